@@ -1,0 +1,48 @@
+using System.Reflection;
+
+namespace Sarvoki.Desktop;
+
+/// <summary>Puts the engine, the game, its art and the outside services together.</summary>
+public static class GameHost
+{
+    public const string GameAssemblyName = "Sarvoki.Game";
+    public const string FirstScene = "LoadScene";
+
+    private const string AssetsFolderName = "assets";
+
+    /// <summary>The folder that holds "assets": beside the executable or, in a checkout, above it.</summary>
+    public static string InstallFolder { get; } = FindInstallFolder();
+
+    public static ContentSource BuiltInContent { get; } =
+        ContentSource.FromFolder(Path.Combine(InstallFolder, AssetsFolderName));
+
+    public static Host Create(GameSetup setup) =>
+        new()
+        {
+            Content = setup.Content,
+            Assemblies = [.. setup.GameAssemblies, Assembly.Load("Sarvoki.Art"), typeof(GameHost).Assembly],
+            DataFolder = setup.DataFolder,
+            Log = setup.Log,
+            Clock = setup.Clock,
+            Seed = setup.Seed,
+            Importers = [],
+            Services = CreateServices(setup),
+            WaitsForBackgroundLoads = setup.IsDriven,
+        };
+
+    private static ServiceSet CreateServices(GameSetup setup)
+    {
+        var services = new ServiceSet();
+        return services;
+    }
+
+    private static string FindInstallFolder()
+    {
+        for (DirectoryInfo? folder = new(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            if (Directory.Exists(Path.Combine(folder.FullName, AssetsFolderName)))
+                return folder.FullName;
+        }
+        throw new DirectoryNotFoundException($"The folder \"{AssetsFolderName}\" is missing beside the game.");
+    }
+}

@@ -1,0 +1,26 @@
+namespace Sarvoki.Engine;
+
+public sealed partial class Runtime
+{
+    public int TargetFrameRate { get; set; }
+    public int QualityLevel { get; set; }
+    public bool KeepsScreenAwake { get; set; }
+    public bool IsPaused { get; private set; }
+    public bool IsQuitRequested { get; private set; }
+
+    public void RequestQuit() => IsQuitRequested = true;
+
+    /// <summary>Tells the game that it went to the background or came back.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (paused == IsPaused)
+            return;
+        IsPaused = paused;
+        Scenes.Tell(component => component.OnAppPause(paused));
+    }
+
+    public void SetFocused(bool focused) => Scenes.Tell(component => component.OnAppFocus(focused));
+
+    /// <summary>Tells the game that it ends. The host disposes the runtime afterwards.</summary>
+    public void Quit() => Scenes.Tell(component => component.OnAppQuit());
+}

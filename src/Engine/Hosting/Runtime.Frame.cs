@@ -1,0 +1,39 @@
+namespace Sarvoki.Engine;
+
+public sealed partial class Runtime
+{
+    /// <summary>Runs one frame that lasts <paramref name="realSeconds"/>; <paramref name="draw"/> shows it.</summary>
+    public void RunFrame(float realSeconds, Action? draw = null)
+    {
+        Clock.BeginFrame(realSeconds);
+
+        while (Clock.BeginStep())
+            RunPhysicsStep();
+
+        StartNewcomers();
+        Components.Update();
+        Routines.Resume(RoutinePhase.Update);
+
+        // What this frame created is started before it is first drawn.
+        Components.StartPending();
+        Components.LateUpdate();
+        Scenes.DestroyDoomed();
+
+        draw?.Invoke();
+        Routines.Resume(RoutinePhase.EndOfFrame);
+    }
+
+    private void RunPhysicsStep()
+    {
+        Components.PhysicsStep();
+        Routines.Resume(RoutinePhase.PhysicsStep);
+        Clock.EndStep();
+    }
+
+    // A scene may add another when it starts; both must be there before a frame is drawn.
+    private void StartNewcomers()
+    {
+        do Components.StartPending();
+        while (Scenes.ActivateNextLoad());
+    }
+}

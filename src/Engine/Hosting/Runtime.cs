@@ -1,0 +1,55 @@
+namespace Sarvoki.Engine;
+
+/// <summary>
+/// One running game: its scenes, its clock and the engine's systems. The static facades (<see cref="Time"/>,
+/// <see cref="Stage"/> and the like) act on the runtime that was entered last, so several games can share a process.
+/// </summary>
+public sealed partial class Runtime : IDisposable
+{
+    // The thread's own slot is the fast path; the flowing one carries the runtime into background tasks.
+    [ThreadStatic]
+    private static Runtime? _entered;
+    private static readonly AsyncLocal<Runtime?> Flowing = new();
+
+    public Runtime(Host host)
+    {
+        Host = host;
+        Random = host.Seed is { } seed ? new Random(seed) : new Random();
+        Library = new ResourceLibrary(host);
+    }
+
+    public static Runtime Current =>
+        _entered ?? Flowing.Value ?? throw new InvalidOperationException("No game is running on this thread.");
+
+    public Host Host { get; }
+    public ResourceLibrary Library { get; }
+
+    internal Random Random { get; }
+    internal FrameClock Clock { get; } = new();
+    internal ComponentLoop Components { get; } = new();
+    internal RoutineScheduler Routines { get; } = new();
+    internal SceneSet Scenes { get; } = new();
+
+    /// <summary>Makes this the current runtime until the scope is disposed. A host calls all else inside one.</summary>
+    public Scope Enter() => new(this);
+
+    public void Dispose()
+    {
+        using Scope scope = Enter();
+        Scenes.DestroyEverything();
+    }
+
+    public readonly struct Scope : IDisposable
+    {
+        private readonly Runtime? _outer;
+        private readonly Runtime? _outerFlowing;
+
+        internal Scope(Runtime runtime)
+        {
+            (_outer, _outerFlowing) = (_entered, Flowing.Value);
+            Flowing.Value = _entered = runtime;
+        }
+
+        public void Dispose() => (_entered, Flowing.Value) = (_outer, _outerFlowing);
+    }
+}

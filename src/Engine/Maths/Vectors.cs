@@ -1,0 +1,41 @@
+namespace Sarvoki.Engine;
+
+/// <summary>Directions of the left-handed world (x right, y up, z forward) and what is often asked of vectors.</summary>
+public static class Vectors
+{
+    public static Vector3 Right => Vector3.UnitX;
+    public static Vector3 Up => Vector3.UnitY;
+    public static Vector3 Down => -Vector3.UnitY;
+    public static Vector3 Forward => Vector3.UnitZ;
+
+    /// <summary>The unit vector, or zero (never NaN) for a vector without a direction.</summary>
+    public static Vector3 Unit(this Vector3 vector)
+    {
+        float length = vector.Length();
+        return length > Calc.Tiny ? vector / length : Vector3.Zero;
+    }
+
+    /// <summary>The vector without its height.</summary>
+    public static Vector3 Flat(this Vector3 vector) => vector with { Y = 0f };
+
+    public static Vector3 Lerp(Vector3 from, Vector3 to, float factor) => Vector3.Lerp(from, to, Calc.Clamp01(factor));
+
+    public static Vector3 MoveTowards(Vector3 current, Vector3 target, float maxStep) =>
+        current + (target - current).ClampLength(maxStep);
+
+    public static Vector3 ClampLength(this Vector3 vector, float maxLength) =>
+        vector.LengthSquared() > maxLength * maxLength ? vector.Unit() * maxLength : vector;
+
+    public static Vector3 ProjectOnPlane(this Vector3 vector, Vector3 normal)
+    {
+        Vector3 unit = normal.Unit();
+        return vector - unit * Vector3.Dot(vector, unit);
+    }
+
+    /// <summary>The angle between two directions, from 0 to 180 degrees.</summary>
+    public static float Angle(Vector3 from, Vector3 to) =>
+        MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to)) * Calc.ToDegrees;
+
+    /// <summary>The compass heading of a direction: 0 along z, 90 along x.</summary>
+    public static float Yaw(this Vector3 direction) => MathF.Atan2(direction.X, direction.Z) * Calc.ToDegrees;
+}

@@ -1,0 +1,3 @@
+using Sarvoki.Dev;
+
+return args is ["check"] ? CheckCommand.Run() : 2;

@@ -1,0 +1,157 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using Sarvoki.Desktop;
+
+namespace Sarvoki.Driver;
+
+/// <summary>
+/// Plays the real game on a hand-set clock, with its own statics and data folder. Any error that the game logs fails
+/// the call that caused it, unless <see cref="RecordedLog.AllowError"/> announced it.
+/// </summary>
+public sealed partial class GameDriver : IDisposable
+{
+    private readonly TemporaryFolder _dataFolder = new();
+    private GameContext _context = null!;
+    private int _starts;
+
+    private GameDriver(GameOptions options)
+    {
+        Options = options;
+        foreach (string fragment in options.AllowedErrors)
+            Log.AllowError(fragment);
+    }
+
+    public GameOptions Options { get; }
+    public Runtime Runtime { get; private set; } = null!;
+    public ManualClock Clock { get; } = new();
+    public RecordedLog Log { get; } = new();
+    public string DataFolder => _dataFolder.Path;
+    public string SceneName => Ask(() => Stage.ActiveScene.Name);
+
+    public static GameDriver Start(GameOptions? options = null)
+    {
+        var game = new GameDriver(options ?? new GameOptions());
+        game.Boot(game.Options.Prepare);
+        return game;
+    }
+
+    /// <summary>Starts a game and runs a whole script inside it, where the game's types can be used freely.</summary>
+    public static void Play(GameOptions options, Action<GameDriver> script)
+    {
+        using GameDriver game = Start(options);
+        game.Inside(script, game);
+    }
+
+    /// <summary>
+    /// Runs code inside this game, between two frames. The game's static classes must be touched only from such a
+    /// lambda. It may drive the game on, but not restart it.
+    /// </summary>
+    public void Do(Action action) => Inside(action);
+
+    /// <summary>Like <see cref="Do"/>. The answer must be an enum or of a type that is not the game's own.</summary>
+    public T Ask<T>(Func<T> question) => (T)Inside(question)!;
+
+    public void Step(int frames = 1)
+    {
+        using Runtime.Scope scope = Runtime.Enter();
+        for (int i = 0; i < frames; i++)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(1.0 / Options.FramesPerSecond));
+            Runtime.RunFrame(1f / Options.FramesPerSecond);
+            Log.FailOnUnexpectedErrors();
+        }
+    }
+
+    /// <summary>Plays on for a span of the game's own, unscaled time.</summary>
+    public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds * Options.FramesPerSecond));
+
+    /// <summary>Plays on until the condition, which runs inside the game, holds.</summary>
+    public void WaitUntil(
+        Func<bool> condition,
+        float seconds = 20f,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        for (int framesLeft = (int)(seconds * Options.FramesPerSecond); !Ask(condition); framesLeft--)
+        {
+            if (framesLeft <= 0)
+                throw new DriverException($"Waited {seconds} s in {SceneName} for {what}");
+            Step();
+        }
+    }
+
+    /// <summary>Like <see cref="WaitUntil"/>, for what takes the machine's time: a server's answer, a file.</summary>
+    public void WaitForOutside(
+        Func<bool> condition,
+        float realSeconds = 60f,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        long deadline = Environment.TickCount64 + (long)(realSeconds * 1000f);
+        while (!Ask(condition))
+        {
+            if (Environment.TickCount64 > deadline)
+                throw new DriverException($"Waited {realSeconds} real seconds in {SceneName} for {what}");
+            Step();
+            Thread.Sleep(5);
+        }
+    }
+
+    public void WaitForScene(string name) => WaitUntil(() => Stage.ActiveScene.Name == name, what: $"the scene {name}");
+
+    /// <summary>Quits as a player would, lets the time pass, and starts again on the same data folder.</summary>
+    public void Restart(TimeSpan away = default)
+    {
+        Quit();
+        Clock.Advance(away);
+        Boot(prepare: null);
+    }
+
+    public void Dispose()
+    {
+        Quit();
+        _dataFolder.Dispose();
+        Log.FailOnUnexpectedErrors();
+    }
+
+    private void Boot(Action? prepare)
+    {
+        _context = new GameContext();
+        Assembly?[] assemblies = [Assembly.Load(GameHost.GameAssemblyName), Options.ExtraComponents];
+        Host host = GameHost.Create(
+            new GameSetup
+            {
+                DataFolder = DataFolder,
+                Log = Log,
+                GameAssemblies = [.. assemblies.OfType<Assembly>().Select(_context.Twin)],
+                Clock = Clock,
+                Seed = HashOf(Options.Seed, _starts++),
+                IsDriven = true,
+            }
+        );
+        Options.Services?.Invoke(host.Services);
+        Runtime = new Runtime(host);
+        if (prepare is not null)
+            Do(prepare);
+        if (Options.FirstScene is { } scene)
+            Do(() => Stage.Load(scene));
+        Step();
+    }
+
+    private static int HashOf(int seed, int start) => unchecked(seed * 7919 + start);
+
+    private void Quit()
+    {
+        using (Runtime.Enter())
+            Runtime.Quit();
+        Runtime.Dispose();
+    }
+
+    private object? Inside(Delegate lambda, params object?[] arguments)
+    {
+        using Runtime.Scope scope = Runtime.Enter();
+        object? result = _context.Invoke(lambda, arguments);
+        Log.FailOnUnexpectedErrors();
+        return result;
+    }
+}

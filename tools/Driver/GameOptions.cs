@@ -1,0 +1,24 @@
+using System.Reflection;
+using Sarvoki.Desktop;
+
+namespace Sarvoki.Driver;
+
+/// <summary>How a driven game is started.</summary>
+public sealed record GameOptions
+{
+    /// <summary>The scene to open; null leaves the stage empty, for a look at the rules alone.</summary>
+    public string? FirstScene { get; init; } = GameHost.FirstScene;
+
+    /// <summary>Runs inside the game before its first start, to prepare a profile. It is not run on a restart.</summary>
+    public Action? Prepare { get; init; }
+
+    /// <summary>Changes the host's services before each start.</summary>
+    public Action<ServiceSet>? Services { get; init; }
+
+    /// <summary>An assembly with further components, such as a test's own.</summary>
+    public Assembly? ExtraComponents { get; init; }
+
+    public IReadOnlyList<string> AllowedErrors { get; init; } = [];
+    public int Seed { get; init; } = 1;
+    public int FramesPerSecond { get; init; } = 30;
+}
