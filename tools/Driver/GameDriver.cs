@@ -126,6 +126,7 @@ public sealed partial class GameDriver : IDisposable
                 GameAssemblies = [.. assemblies.OfType<Assembly>().Select(_context.Twin)],
                 Clock = Clock,
                 Seed = HashOf(Options.Seed, _starts++),
+                Browser = page => OpenedAddresses.Add(page.AbsoluteUri),
                 IsDriven = true,
             }
         );

@@ -33,6 +33,11 @@ public static class GameHost
     private static ServiceSet CreateServices(GameSetup setup)
     {
         var services = new ServiceSet();
+        services.Set(setup.Addresses);
+        services.Set(setup.IsDriven ? ThisDevice.Driven : ThisDevice.Describe());
+        services.Set<IAddressOpener>(new AddressOpener(setup.Addresses, setup.Log, setup.Browser));
+        services.Set<IAndroidBridge>(new AndroidStandIn());
+        services.Set(setup.Clipboard);
         return services;
     }
 

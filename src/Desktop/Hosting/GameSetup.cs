@@ -15,6 +15,14 @@ public sealed record GameSetup
     public TimeProvider Clock { get; init; } = TimeProvider.System;
     public int? Seed { get; init; }
 
+    /// <summary>By default they lead to a port on which nothing listens.</summary>
+    public Addresses Addresses { get; init; } = new("127.0.0.1:1");
+
+    /// <summary>Shows a web page.</summary>
+    public Action<Uri> Browser { get; init; } = _ => { };
+
+    public IClipboard Clipboard { get; init; } = new MemoryClipboard();
+
     /// <summary>A program plays, on a hand-set clock; nothing may reach the user's desktop.</summary>
     public bool IsDriven { get; init; }
 }

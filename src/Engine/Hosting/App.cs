@@ -7,6 +7,10 @@ public static class App
 
     public static ServiceSet Services => Runtime.Current.Host.Services;
 
+    public static Device Device => Services.Get<Device>();
+
+    public static Addresses Addresses => Services.Get<Addresses>();
+
     /// <summary>The host draws no more frames a second than this; 0 leaves it to the display.</summary>
     public static int TargetFrameRate
     {
@@ -26,6 +30,8 @@ public static class App
         get => Runtime.Current.KeepsScreenAwake;
         set => Runtime.Current.KeepsScreenAwake = value;
     }
+
+    public static void OpenAddress(string address) => Services.Get<IAddressOpener>().Open(address);
 
     /// <summary>Asks the host to end the game after this frame.</summary>
     public static void Quit() => Runtime.Current.RequestQuit();

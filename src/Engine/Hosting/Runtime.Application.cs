@@ -2,6 +2,8 @@ namespace Sarvoki.Engine;
 
 public sealed partial class Runtime
 {
+    public Vector2 ScreenSize { get; set; } = new(Screen.DefaultWidth, Screen.DefaultHeight);
+    public float DotsPerInch { get; set; } = Screen.DefaultDotsPerInch;
     public int TargetFrameRate { get; set; }
     public int QualityLevel { get; set; }
     public bool KeepsScreenAwake { get; set; }
@@ -19,7 +21,12 @@ public sealed partial class Runtime
         Scenes.Tell(component => component.OnAppPause(paused));
     }
 
-    public void SetFocused(bool focused) => Scenes.Tell(component => component.OnAppFocus(focused));
+    public void SetFocused(bool focused)
+    {
+        if (!focused)
+            Input.Post(InputEvent.ReleaseAll);
+        Scenes.Tell(component => component.OnAppFocus(focused));
+    }
 
     /// <summary>Tells the game that it ends. The host disposes the runtime afterwards.</summary>
     public void Quit() => Scenes.Tell(component => component.OnAppQuit());

@@ -6,6 +6,7 @@ public sealed partial class Runtime
     public void RunFrame(float realSeconds, Action? draw = null)
     {
         Clock.BeginFrame(realSeconds);
+        Input.BeginFrame();
 
         while (Clock.BeginStep())
             RunPhysicsStep();

@@ -23,6 +23,7 @@ public sealed partial class Runtime : IDisposable
 
     public Host Host { get; }
     public ResourceLibrary Library { get; }
+    public InputState Input { get; } = new();
 
     internal Random Random { get; }
     internal FrameClock Clock { get; } = new();

@@ -1,0 +1,38 @@
+namespace Sarvoki.Engine;
+
+/// <summary>The face buttons are named by their place, and numbered from 0 in this order.</summary>
+public enum PadButton
+{
+    South,
+    East,
+    West,
+    North,
+    Back,
+    Guide,
+    Start,
+}
+
+/// <summary>Sticks run from -1 to 1, with right and forward positive; triggers from 0 to exactly 1.</summary>
+public enum PadAxis
+{
+    LeftX,
+    LeftY,
+    RightX,
+    RightY,
+    LeftTrigger,
+    RightTrigger,
+}
+
+/// <summary>All connected gamepads as one. Without any, nothing is held and every axis is 0.</summary>
+public static class Gamepad
+{
+    private static InputState Input => Runtime.Current.Input;
+
+    public static float Axis(PadAxis axis) => Input.PadAxes[(int)axis];
+
+    public static bool IsHeld(PadButton button) => Input.PadButtons.IsHeld((int)button);
+
+    public static bool WentDown(PadButton button) => Input.PadButtons.WentDown((int)button);
+
+    public static bool WentUp(PadButton button) => Input.PadButtons.WentUp((int)button);
+}
