@@ -6,6 +6,7 @@ public sealed class Pose
     private readonly BonePose[] _local;
     private readonly Matrix4x4[] _model;
     private bool _isStale = true;
+    private Animator? _pendingAnimator;
 
     public Pose(Skeleton skeleton)
     {
@@ -21,6 +22,8 @@ public sealed class Pose
     {
         get
         {
+            if (_pendingAnimator is not null)
+                Edit();
             for (int i = 0; _isStale && i < _local.Length; i++)
             {
                 int parent = Skeleton.Bones[i].Parent;
@@ -35,6 +38,11 @@ public sealed class Pose
     public Span<BonePose> Edit()
     {
         _isStale = true;
+        _pendingAnimator?.Sample(_local);
+        _pendingAnimator = null;
         return _local;
     }
+
+    /// <summary>Leaves the sampling until the pose is read, so that an animal nobody sees costs next to nothing.</summary>
+    internal void TakeFrom(Animator animator) => _pendingAnimator = animator;
 }

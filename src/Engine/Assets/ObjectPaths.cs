@@ -6,13 +6,16 @@ namespace Sarvoki.Engine;
 /// </summary>
 internal static class ObjectPaths
 {
-    public static SceneObject Resolve(ContentNode source, string path, SceneObject? context)
+    public static SceneObject Resolve(ContentNode source, string path, SceneObject? context) =>
+        Find(path, context) ?? throw new ContentException(source.Location, $"there is no object {path}");
+
+    public static SceneObject? Find(string path, SceneObject? context)
     {
         string[] steps = path.Split('/');
         SceneObject? found = steps[0] is "." or ".." ? Step(context, steps[0]) : Nearest(context, steps[0]);
         foreach (string step in steps.Skip(1))
             found = Step(found, step);
-        return found ?? throw new ContentException(source.Location, $"there is no object {path}");
+        return found;
     }
 
     private static SceneObject? Step(SceneObject? from, string step) =>

@@ -17,6 +17,7 @@ public sealed partial class Runtime
 
         // What this frame created is started before it is first drawn.
         Components.StartPending();
+        Components.Animate();
         Components.LateUpdate();
         Scenes.DestroyDoomed();
 

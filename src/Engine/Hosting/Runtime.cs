@@ -23,6 +23,7 @@ public sealed partial class Runtime : IDisposable
 
     public Host Host { get; }
     public ResourceLibrary Library { get; }
+    public AudioMixer Audio { get; } = new();
     public InputState Input { get; } = new();
 
     internal Random Random { get; }

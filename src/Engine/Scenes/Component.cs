@@ -98,6 +98,9 @@ public abstract class Component : SceneElement, IContentType
 
     protected internal virtual void OnAppQuit() { }
 
+    /// <summary>For the engine's animators: after the routines, before the late updates.</summary>
+    internal virtual void OnAnimate() { }
+
     internal void Forget(Routine routine) => _routines?.Remove(routine);
 
     internal void Wake()

@@ -8,7 +8,8 @@ internal enum FrameCallbacks
     None = 0,
     PhysicsStep = 1,
     Update = 2,
-    LateUpdate = 4,
+    Animate = 4,
+    LateUpdate = 8,
 }
 
 /// <summary>Calls the per-frame callbacks, each only on the components that override it.</summary>
@@ -18,6 +19,7 @@ internal sealed class ComponentLoop
     private readonly Dictionary<Type, FrameCallbacks> _overridden = [];
     private readonly CallbackList _stepping = new(FrameCallbacks.PhysicsStep, static c => c.OnPhysicsStep());
     private readonly CallbackList _updating = new(FrameCallbacks.Update, static c => c.OnUpdate());
+    private readonly CallbackList _animating = new(FrameCallbacks.Animate, static c => c.OnAnimate());
     private readonly CallbackList _lateUpdating = new(FrameCallbacks.LateUpdate, static c => c.OnLateUpdate());
 
     public void Admit(Component component)
@@ -44,6 +46,8 @@ internal sealed class ComponentLoop
 
     public void Update() => _updating.Run();
 
+    public void Animate() => _animating.Run();
+
     public void LateUpdate() => _lateUpdating.Run();
 
     private void Enlist(Component component)
@@ -54,10 +58,12 @@ internal sealed class ComponentLoop
             _overridden[type] = wanted =
                 IfOverridden(type, nameof(Component.OnPhysicsStep), FrameCallbacks.PhysicsStep)
                 | IfOverridden(type, nameof(Component.OnUpdate), FrameCallbacks.Update)
+                | IfOverridden(type, nameof(Component.OnAnimate), FrameCallbacks.Animate)
                 | IfOverridden(type, nameof(Component.OnLateUpdate), FrameCallbacks.LateUpdate);
         }
         _stepping.Offer(component, wanted);
         _updating.Offer(component, wanted);
+        _animating.Offer(component, wanted);
         _lateUpdating.Offer(component, wanted);
     }
 

@@ -1,0 +1,167 @@
+namespace Sarvoki.Engine;
+
+/// <summary>One state as it plays or fades: its time, and the clips it is made of just now.</summary>
+internal sealed class Playback
+{
+    private const float DefaultDuration = 1f;
+    private const float FaintWeight = 0.001f;
+    private const float GaitChangesPerSecond = 5f;
+    private const float SlowestStride = 0.35f;
+    private const float FastestStride = 2.5f;
+
+    // Holding on to the present gait a little keeps an animal at the boundary from flickering between two.
+    private const float GaitLoyalty = 0.08f;
+
+    private readonly List<(AnimationClip Clip, float Weight)> _clips = [];
+    private AnimationClip? _mainClip;
+    private float _duration;
+    private float _gait;
+    private float _fadeSeconds;
+
+    public AnimatorState State { get; private set; } = null!;
+    public float Time { get; set; }
+    public float PreviousTime { get; private set; }
+
+    /// <summary>How far it has faded in over those beneath it.</summary>
+    public float Fade { get; private set; }
+
+    /// <summary>A state that was cut short must not go on to bite or step while it fades.</summary>
+    public bool SendsEvents { get; set; }
+
+    public bool IsFresh { get; private set; }
+    public bool Loops => State.Loops ?? _mainClip?.Loops ?? false;
+    public float Phase => Loops ? Calc.Repeat(Time, 1f) : Calc.Clamp01(Time);
+    public StateInfo Info => new(State.Name, State.Tag, Time);
+    public IReadOnlyList<ClipMarker> Markers => _mainClip?.Markers ?? [];
+
+    public void Begin(AnimatorState state, float time, float fadeSeconds)
+    {
+        (State, Time, PreviousTime, _fadeSeconds) = (state, time, time, fadeSeconds);
+        Fade = fadeSeconds > 0f ? 0f : 1f;
+        SendsEvents = IsFresh = true;
+    }
+
+    /// <summary>Works out which clips play, and how long a cycle of their mix takes.</summary>
+    public void Weigh(Animator animator, float seconds)
+    {
+        _clips.Clear();
+        _duration = 0f;
+        if (State.Stride.Length > 0)
+            WeighGaits(animator, seconds);
+        else
+            WeighMotion(animator, State, weight: 1f, speed: 1f);
+        _duration = State.Duration ?? (_duration > 0f ? _duration : DefaultDuration);
+
+        _mainClip = null;
+        float heaviest = 0f;
+        foreach ((AnimationClip clip, float weight) in _clips)
+        {
+            if (weight > heaviest)
+                (_mainClip, heaviest) = (clip, weight);
+        }
+    }
+
+    public void Advance(float seconds)
+    {
+        // Just short of the start, so that an event at the very start is passed too.
+        PreviousTime = IsFresh ? MathF.BitDecrement(Time) - Calc.Tiny : Time;
+        IsFresh = false;
+        Time += seconds / _duration;
+        Fade = _fadeSeconds > 0f ? MathF.Min(Fade + seconds / _fadeSeconds, 1f) : 1f;
+    }
+
+    /// <summary>How often the last advance passed a moment of the cycle.</summary>
+    public int TimesPassed(float moment) =>
+        Loops ? (int)(MathF.Floor(Time - moment) - MathF.Floor(PreviousTime - moment))
+        : PreviousTime < moment && moment <= Time ? 1
+        : 0;
+
+    /// <summary>The root's shift (x, y, z) and turn (w) over the last advance.</summary>
+    public Vector4 RootMotion()
+    {
+        Vector4 motion = default;
+        foreach ((AnimationClip clip, float weight) in _clips)
+            motion += (RootAt(clip, Time) - RootAt(clip, PreviousTime)) * weight;
+        return motion;
+    }
+
+    /// <summary>Mixes this playback into a pose; with no clip it leaves the pose alone.</summary>
+    public void Sample(Span<BonePose> pose, Span<BonePose> scratch, float strength)
+    {
+        Span<BonePose> own = strength < 1f ? scratch : pose;
+        float total = 0f;
+        foreach ((AnimationClip clip, float weight) in _clips)
+        {
+            total += weight;
+            clip.MixInto(own, Phase, weight / total);
+        }
+        for (int bone = 0; total > 0f && strength < 1f && bone < pose.Length; bone++)
+            pose[bone] = BonePose.Lerp(pose[bone], own[bone], strength);
+    }
+
+    private Vector4 RootAt(AnimationClip clip, float time)
+    {
+        float cycles = Loops ? MathF.Floor(time) : 0f;
+        float phase = Calc.Clamp01(time - cycles);
+        return new Vector4(clip.TravelAt(1f) * cycles + clip.TravelAt(phase), clip.RootTurn * (cycles + phase));
+    }
+
+    private void WeighMotion(Animator animator, Motion motion, float weight, float speed)
+    {
+        if (weight < FaintWeight)
+            return;
+        speed *= motion.Speed;
+        if (motion is not { By: { } parameter, Blend: [_, ..] motions })
+        {
+            Add(animator.FindClip(motion.Clip), weight, speed);
+            return;
+        }
+
+        float value = animator.GetFloat(parameter);
+        int upper = Math.Min(1, motions.Length - 1);
+        while (upper < motions.Length - 1 && motions[upper].At < value)
+            upper++;
+        Motion lower = motions[Math.Max(upper - 1, 0)];
+        float share = Calc.InverseLerp(lower.At, motions[upper].At, value);
+        WeighMotion(animator, lower, weight * (1f - share), speed);
+        WeighMotion(animator, motions[upper], weight * share, speed);
+    }
+
+    private void WeighGaits(Animator animator, float seconds)
+    {
+        string[] gaits = State.Stride;
+        float groundSpeed = animator.GroundSpeed;
+        int wanted = 0;
+        while (wanted < gaits.Length - 1)
+        {
+            float boundary = MathF.Sqrt(SpeedOf(wanted) * SpeedOf(wanted + 1));
+            if (groundSpeed <= boundary * (_gait > wanted + 0.5f ? 1f - GaitLoyalty : 1f + GaitLoyalty))
+                break;
+            wanted++;
+        }
+        _gait = IsFresh ? wanted : Calc.MoveTowards(_gait, wanted, GaitChangesPerSecond * seconds);
+
+        int slower = Math.Min((int)_gait, gaits.Length - 1);
+        int faster = Math.Min(slower + 1, gaits.Length - 1);
+        float share = _gait - slower;
+        float ownSpeed = Calc.Lerp(SpeedOf(slower), SpeedOf(faster), share);
+        // The animator's speed is undone, because here the ground sets the pace.
+        float rate =
+            ownSpeed > 0f
+                ? Math.Clamp(groundSpeed / ownSpeed, SlowestStride, FastestStride)
+                    / MathF.Max(animator.Speed, Calc.Tiny)
+                : 1f;
+        Add(animator.FindClip(gaits[slower]), 1f - share, rate);
+        Add(animator.FindClip(gaits[faster]), share, rate);
+
+        float SpeedOf(int gait) => animator.FindClip(gaits[gait])?.GroundSpeed ?? 0f;
+    }
+
+    private void Add(AnimationClip? clip, float weight, float speed)
+    {
+        if (clip is null || weight < FaintWeight)
+            return;
+        _clips.Add((clip, weight));
+        _duration += weight * clip.Duration / MathF.Max(speed, Calc.Tiny);
+    }
+}
