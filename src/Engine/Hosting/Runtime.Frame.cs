@@ -14,6 +14,7 @@ public sealed partial class Runtime
         StartNewcomers();
         Components.Update();
         Routines.Resume(RoutinePhase.Update);
+        Physics.SettleBodies();
 
         // What this frame created is started before it is first drawn.
         Components.StartPending();
@@ -28,6 +29,7 @@ public sealed partial class Runtime
     private void RunPhysicsStep()
     {
         Components.PhysicsStep();
+        Physics.Step();
         Routines.Resume(RoutinePhase.PhysicsStep);
         Clock.EndStep();
     }

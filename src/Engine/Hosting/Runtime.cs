@@ -31,6 +31,7 @@ public sealed partial class Runtime : IDisposable
     internal ComponentLoop Components { get; } = new();
     internal RoutineScheduler Routines { get; } = new();
     internal SceneSet Scenes { get; } = new();
+    internal PhysicsWorld Physics { get; } = new();
 
     /// <summary>Makes this the current runtime until the scope is disposed. A host calls all else inside one.</summary>
     public Scope Enter() => new(this);

@@ -28,6 +28,32 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public bool Intersects(Bounds other) =>
         Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 
+    public Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
+
+    /// <summary>Finds the stretch of a ray, in lengths of its direction and up to the reach, that is in the box.</summary>
+    public bool Clip(Vector3 origin, Vector3 direction, float reach, out float enter, out float leave)
+    {
+        (enter, leave) = (0f, reach);
+        for (int axis = 0; axis < 3; axis++)
+        {
+            (float toMin, float toMax, float speed) = (
+                Min[axis] - origin[axis],
+                Max[axis] - origin[axis],
+                direction[axis]
+            );
+            if (speed != 0f)
+            {
+                enter = MathF.Max(enter, (speed > 0f ? toMin : toMax) / speed);
+                leave = MathF.Min(leave, (speed > 0f ? toMax : toMin) / speed);
+            }
+            else if (toMin > 0f || toMax < 0f)
+            {
+                return false;
+            }
+        }
+        return enter <= leave;
+    }
+
     /// <summary>The smallest box that holds this one after the transformation.</summary>
     public Bounds Transformed(in Matrix4x4 matrix)
     {

@@ -32,6 +32,12 @@ public static class Vectors
         return vector - unit * Vector3.Dot(vector, unit);
     }
 
+    /// <summary>The index of the largest component: 0 for x, 1 for y, 2 for z.</summary>
+    public static int LargestAxis(this Vector3 vector) =>
+        vector.X >= vector.Y && vector.X >= vector.Z ? 0
+        : vector.Y >= vector.Z ? 1
+        : 2;
+
     /// <summary>The angle between two directions, from 0 to 180 degrees.</summary>
     public static float Angle(Vector3 from, Vector3 to) =>
         MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to)) * Calc.ToDegrees;

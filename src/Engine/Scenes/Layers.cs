@@ -20,6 +20,9 @@ public readonly record struct LayerMask(int Bits)
 public sealed class LayerTable : ConfigAsset
 {
     public List<string> Names { get; init; } = [];
+
+    /// <summary>The layers whose colliders can be stood on. Those of all others can only be bumped into.</summary>
+    public string[] Walkable { get; init; } = [];
 }
 
 /// <summary>Layers sort objects for cameras and physics queries. The game's content names them.</summary>
@@ -27,6 +30,8 @@ public static class Layers
 {
     public const int Count = 32;
     private const string TablePath = "Config/Layers";
+
+    public static LayerMask Walkable => Mask(Resources.Load<LayerTable>(TablePath)?.Walkable);
 
     /// <summary>The index of a layer, or -1 when none has that name.</summary>
     public static int IndexOf(string name) => Resources.Load<LayerTable>(TablePath)?.Names.IndexOf(name) ?? -1;

@@ -10,6 +10,9 @@ public sealed partial class SceneObject
     private bool _isWorldPoseStale = true;
     private int _poseVersion;
 
+    /// <summary>Raised at the first change of the world pose since it was last read.</summary>
+    internal event Action? Moved;
+
     public Vector3 LocalPosition
     {
         get => _localPosition;
@@ -137,6 +140,7 @@ public sealed partial class SceneObject
         if (_isWorldPoseStale)
             return;
         _isWorldPoseStale = true;
+        Moved?.Invoke();
         foreach (SceneObject child in _children)
             child.InvalidateWorldPose();
     }

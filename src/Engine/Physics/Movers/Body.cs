@@ -1,0 +1,107 @@
+namespace Sarvoki.Engine;
+
+/// <summary>What a body's own velocity may not change. Scripts and animations still move it any way they like.</summary>
+[Flags]
+public enum BodyConstraints
+{
+    None = 0,
+    X = 2,
+    Y = 4,
+    Z = 8,
+    Position = X | Y | Z,
+    Rotation = 112,
+    All = Position | Rotation,
+}
+
+/// <summary>
+/// Makes its object fall, coast and stay out of obstacles, whoever moves it. The object's origin rests on the ground,
+/// and the capsule on the object is what bumps into things. A body never spins by itself.
+/// </summary>
+public sealed class Body : Component, IMover
+{
+    // A longer move between two looks is a teleport, and nothing on the way counts.
+    private const float LongestMove = 4f;
+
+    private readonly PhysicsWorld _world = Runtime.Current.Physics;
+    private CollisionCapsule? _hull;
+    private Vector3 _settledAt;
+    private Quaternion _settledRotation;
+
+    public Vector3 Velocity { get; set; }
+    public BodyConstraints Constraints { get; set; } = BodyConstraints.Rotation;
+    public float Gravity { get; set; } = 9.81f;
+
+    /// <summary>The rate at which the velocity fades, per second.</summary>
+    public float Drag { get; set; }
+
+    /// <summary>Ground steeper than this many degrees is a wall.</summary>
+    public float MaxSlope { get; set; } = 50f;
+
+    /// <summary>Whether the ground stopped its fall in the last physics step.</summary>
+    public bool IsResting { get; private set; }
+
+    /// <summary>Puts the body somewhere at once, however near, and stops it.</summary>
+    public void Teleport(Vector3 position)
+    {
+        Owner.Position = _settledAt = position;
+        Owner.Snap();
+        Velocity = Vector3.Zero;
+    }
+
+    internal void Advance(float seconds)
+    {
+        Vector3 free = new(Freedom(BodyConstraints.X), Freedom(BodyConstraints.Y), Freedom(BodyConstraints.Z));
+        Velocity = (Velocity + Vectors.Down * Gravity * seconds) * free / (1f + Drag * seconds);
+        IsResting = false;
+        Settle();
+        if (Velocity == Vector3.Zero)
+            return;
+        Owner.Position += Velocity * seconds;
+        Settle();
+    }
+
+    internal void Settle()
+    {
+        (Vector3 wanted, Quaternion rotation) = (Owner.Position, Owner.Rotation);
+        Vector3 shift = wanted - _settledAt;
+        if (shift == Vector3.Zero && rotation == _settledRotation)
+            return;
+        if (shift.Length() > LongestMove)
+            (shift, Velocity) = (Vector3.Zero, Vector3.Zero);
+
+        Vector3 position = wanted;
+        float lift = 0f;
+        if (_hull is { IsTrigger: false, IsDestroyed: false })
+        {
+            Capsule capsule = _hull.Capsule;
+            lift = capsule.Bounds.Center.Y - wanted.Y;
+            if (_hull.IsLive)
+                position +=
+                    new Slide(_world, _hull, MaxSlope).Along(capsule.Moved(-shift), shift, meetsCliffs: true) - shift;
+        }
+        if (Vector3.Dot(position - wanted, Velocity) < 0f)
+            Velocity = Velocity.ProjectOnPlane(position - wanted);
+
+        // The hull keeps the body out of cliffs, so ground above the feet is ground to stand on.
+        if (_world.FindFooting(position, lift + MathF.Max(-shift.Y, 0f), drop: 0f, out RayHit footing))
+        {
+            position.Y = footing.Point.Y;
+            IsResting = Velocity.Y < 0f;
+            Velocity = Velocity with { Y = MathF.Max(Velocity.Y, 0f) };
+        }
+        if (position != wanted)
+            Owner.Position = position;
+        (_settledAt, _settledRotation) = (Owner.Position, rotation);
+    }
+
+    protected internal override void OnEnabled()
+    {
+        _hull = Owner.Find<CollisionCapsule>();
+        _settledAt = Owner.Position;
+        _world.Bodies.Add(this);
+    }
+
+    protected internal override void OnDisabled() => _world.Bodies.Remove(this);
+
+    private float Freedom(BodyConstraints axis) => (Constraints & axis) == 0 ? 1f : 0f;
+}
