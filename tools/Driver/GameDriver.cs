@@ -127,6 +127,7 @@ public sealed partial class GameDriver : IDisposable
                 Clock = Clock,
                 Seed = HashOf(Options.Seed, _starts++),
                 Browser = page => OpenedAddresses.Add(page.AbsoluteUri),
+                Addresses = new Addresses(Options.Server ?? TestServer.Shared.Address),
                 IsDriven = true,
             }
         );

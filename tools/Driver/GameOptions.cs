@@ -18,6 +18,9 @@ public sealed record GameOptions
     /// <summary>An assembly with further components, such as a test's own.</summary>
     public Assembly? ExtraComponents { get; init; }
 
+    /// <summary>The server as HOST:PORT, or <see cref="TestServer.Unreachable"/>; null takes the shared one.</summary>
+    public string? Server { get; init; }
+
     public IReadOnlyList<string> AllowedErrors { get; init; } = [];
     public int Seed { get; init; } = 1;
     public int FramesPerSecond { get; init; } = 30;

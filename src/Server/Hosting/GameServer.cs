@@ -1,0 +1,95 @@
+using System.Net;
+using System.Net.Sockets;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+
+namespace Sarvoki.Server;
+
+/// <summary>The game's server: its web routes over TCP, and rooms and chat over UDP on the same port number.</summary>
+public sealed class GameServer : IDisposable
+{
+    private const int LargestRequestBody = 64 * 1024;
+    private static readonly TimeSpan LongestShutdown = TimeSpan.FromSeconds(2);
+
+    private readonly WebApplication _web;
+
+    private GameServer(WebApplication web, IPEndPoint endPoint) => (_web, EndPoint) = (web, endPoint);
+
+    public IPEndPoint EndPoint { get; }
+
+    /// <summary>Where it listens, as HOST:PORT.</summary>
+    public string Address => EndPoint.ToString();
+
+    /// <summary>Returns once the server answers.</summary>
+    /// <exception cref="IOException">The address is taken, or is not this machine's.</exception>
+    public static GameServer Start(ServerOptions options)
+    {
+        WebApplication web = BuildWeb(options);
+        try
+        {
+            // Off the caller's thread, whose synchronisation context may not be able to run the continuations.
+            Task.Run(() => web.StartAsync()).GetAwaiter().GetResult();
+            return new GameServer(web, new IPEndPoint(options.Listen.Address, new Uri(web.Urls.First()).Port));
+        }
+        catch (Exception exception) when (exception is IOException or SocketException)
+        {
+            ((IDisposable)web).Dispose();
+            throw new IOException($"Cannot listen on {options.Listen}: {exception.GetBaseException().Message}");
+        }
+    }
+
+    public void Dispose() =>
+        Task.Run(async () =>
+            {
+                using var patience = new CancellationTokenSource(LongestShutdown);
+                await _web.StopAsync(patience.Token);
+                await _web.DisposeAsync();
+            })
+            .GetAwaiter()
+            .GetResult();
+
+    private static WebApplication BuildWeb(ServerOptions options)
+    {
+        // The empty builder reads no settings files and no environment, and logs nothing.
+        WebApplicationBuilder builder = WebApplication.CreateEmptyBuilder(
+            new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory }
+        );
+        builder
+            .WebHost.UseKestrelCore()
+            .ConfigureKestrel(web =>
+            {
+                web.AddServerHeader = false;
+                web.Limits.MaxRequestBodySize = LargestRequestBody;
+                web.Listen(options.Listen);
+            });
+        builder.Services.AddRoutingCore();
+        builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
+
+        WebApplication web = builder.Build();
+        web.Use(
+            async (context, next) =>
+            {
+                try
+                {
+                    await next(context);
+                }
+                catch (Exception exception) when (!context.RequestAborted.IsCancellationRequested)
+                {
+                    options.Warn($"{context.Request.Path} failed: {exception.Message}");
+                    throw;
+                }
+            }
+        );
+        RouteTable.Map(web, options);
+        return web;
+    }
+
+    /// <summary>Leaves the process's signals to the program that started the server.</summary>
+    private sealed class OwnedLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

@@ -1,0 +1,19 @@
+using System.Net;
+
+namespace Sarvoki.Server;
+
+/// <summary>How a <see cref="GameServer"/> is started.</summary>
+public sealed record ServerOptions
+{
+    /// <summary>Port 0 lets the system pick one.</summary>
+    public IPEndPoint Listen { get; init; } = new(IPAddress.Loopback, 0);
+
+    /// <summary>The folder that holds "assets".</summary>
+    public required string InstallFolder { get; init; }
+
+    /// <summary>Where the server keeps what it is sent.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>Takes one line for each thing that went wrong. Called from any thread.</summary>
+    public Action<string> Warn { get; init; } = _ => { };
+}
