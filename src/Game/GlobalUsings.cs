@@ -1,2 +1,10 @@
 global using System.Collections;
+global using Assets.Scripts;
+global using Assets.Scripts.Ads;
+global using Assets.Scripts.DTO;
+global using Assets.Scripts.Storage;
+global using Assets.Scripts.Storage.Properties;
 global using Sarvoki.Engine;
+global using Vantoro;
+global using Vantoro.Faunix;
+global using Vantoro.Logging;

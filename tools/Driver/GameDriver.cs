@@ -131,6 +131,7 @@ public sealed partial class GameDriver : IDisposable
                 IsDriven = true,
             }
         );
+        host.Services.Set(host.Services.Get<Device>() with { Language = Options.Language });
         Options.Services?.Invoke(host.Services);
         Runtime = new Runtime(host);
         if (prepare is not null)

@@ -22,6 +22,7 @@ public sealed record GameOptions
     public string? Server { get; init; }
 
     public IReadOnlyList<string> AllowedErrors { get; init; } = [];
+    public string Language { get; init; } = Localisation.English;
     public int Seed { get; init; } = 1;
     public int FramesPerSecond { get; init; } = 30;
 }

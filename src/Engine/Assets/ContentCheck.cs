@@ -12,7 +12,9 @@ public static class ContentCheck
             try
             {
                 string path = ContentSource.ResourcePathOf(file);
-                if (!Blueprints.IsPartial(source.ReadYaml(file)) && library.FindBlueprint(path) is { } blueprint)
+                if (TermBook.IsTermFile(file))
+                    TermCheck.Run(source.ReadYaml(file));
+                else if (!Blueprints.IsPartial(source.ReadYaml(file)) && library.FindBlueprint(path) is { } blueprint)
                     Check(library, path, blueprint);
             }
             catch (ContentException fault)

@@ -19,6 +19,7 @@ public sealed partial class Runtime
             return;
         IsPaused = paused;
         Scenes.Tell(component => component.OnAppPause(paused));
+        PreferenceStore.Save();
     }
 
     public void SetFocused(bool focused)
@@ -29,5 +30,12 @@ public sealed partial class Runtime
     }
 
     /// <summary>Tells the game that it ends. The host disposes the runtime afterwards.</summary>
-    public void Quit() => Scenes.Tell(component => component.OnAppQuit());
+    public void Quit()
+    {
+        Scenes.Tell(component => component.OnAppQuit());
+        PreferenceStore.Save();
+    }
+
+    /// <summary>Stops as a crash would, for tests: the game is not told, and only its finished frames are saved.</summary>
+    public void Abandon() => PreferenceStore.Close();
 }

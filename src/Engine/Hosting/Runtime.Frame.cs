@@ -24,6 +24,7 @@ public sealed partial class Runtime
 
         draw?.Invoke();
         Routines.Resume(RoutinePhase.EndOfFrame);
+        PreferenceStore.Commit();
     }
 
     private void RunPhysicsStep()

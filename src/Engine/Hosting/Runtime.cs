@@ -16,6 +16,8 @@ public sealed partial class Runtime : IDisposable
         Host = host;
         Random = host.Seed is { } seed ? new Random(seed) : new Random();
         Library = new ResourceLibrary(host);
+        PreferenceStore = new PreferenceStore(host.DataFolder, host.Log);
+        Terms = new TermBook(Library);
     }
 
     public static Runtime Current =>
@@ -26,6 +28,8 @@ public sealed partial class Runtime : IDisposable
     public AudioMixer Audio { get; } = new();
     public InputState Input { get; } = new();
 
+    internal PreferenceStore PreferenceStore { get; }
+    internal TermBook Terms { get; }
     internal Random Random { get; }
     internal FrameClock Clock { get; } = new();
     internal ComponentLoop Components { get; } = new();
@@ -40,6 +44,8 @@ public sealed partial class Runtime : IDisposable
     {
         using Scope scope = Enter();
         Scenes.DestroyEverything();
+        PreferenceStore.Commit();
+        PreferenceStore.Close();
     }
 
     public readonly struct Scope : IDisposable

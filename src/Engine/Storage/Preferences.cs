@@ -1,0 +1,33 @@
+namespace Sarvoki.Engine;
+
+/// <summary>Values by key that survive restarts. A change is on the disk within a second. Main thread only.</summary>
+public static class Preferences
+{
+    public const string FileName = "prefs.json";
+    public const string SpareFileName = "prefs.spare.json";
+
+    private static PreferenceStore Store => Runtime.Current.PreferenceStore;
+
+    public static int GetInt(string key, int fallback = 0) => Store.Values.Ints.GetValueOrDefault(key, fallback);
+
+    public static void SetInt(string key, int value) => Store.Set(Store.Values.Ints, key, value);
+
+    public static float GetFloat(string key, float fallback = 0f) =>
+        Store.Values.Floats.GetValueOrDefault(key, fallback);
+
+    public static void SetFloat(string key, float value) => Store.Set(Store.Values.Floats, key, value);
+
+    public static string GetText(string key, string fallback = "") =>
+        Store.Values.Texts.GetValueOrDefault(key, fallback);
+
+    public static void SetText(string key, string? value) => Store.Set(Store.Values.Texts, key, value ?? "");
+
+    public static bool Has(string key) => Store.Values.Contains(key);
+
+    public static void Remove(string key) => Store.Remove(key);
+
+    public static void Clear() => Store.Clear();
+
+    /// <summary>Starts writing now, in the background.</summary>
+    public static void Save() => Store.Save();
+}

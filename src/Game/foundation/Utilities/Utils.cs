@@ -1,0 +1,49 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Vantoro.Faunix;
+
+/// <summary>Small operations that many subsystems share.</summary>
+public static partial class Utils
+{
+    private static readonly ILog Log = LogManager.GetLogger(nameof(Utils));
+    private static bool _leftApp;
+
+    static Utils()
+    {
+        Log.Level = LogLevel.Error;
+        EngineEventBridge.I.OnPause += paused => _leftApp |= paused;
+    }
+
+    public static string RuntimePlatform => "android";
+
+    /// <summary>The player's name out of a network name; a text without "+" stays whole.</summary>
+    public static string GetUserNameFromRaw(string raw) => raw.LastIndexOf('+') is >= 0 and var at ? raw[..at] : raw;
+
+    /// <summary>Whether the text is a JSON object or array.</summary>
+    public static bool IsValidJson(string? text)
+    {
+        if (text?.Trim() is not (['{', .., '}'] or ['[', .., ']']))
+            return false;
+        try
+        {
+            JsonRecords.Parse(text);
+            return true;
+        }
+        catch (FormatException)
+        {
+            return false;
+        }
+    }
+
+    public static string MD5Hash(string input) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(input)));
+
+    /// <summary>The text in the current language, else in English, else the first; "" when there is none.</summary>
+    public static string GetLocalizedValue(IReadOnlyList<LocalizationValueDto> values) =>
+        (
+            values.FirstOrDefault(entry => entry.Locale == Localisation.Language)
+            ?? values.FirstOrDefault(entry => entry.Locale == Localisation.English)
+            ?? values.FirstOrDefault()
+        )?.Value
+        ?? "";
+}
