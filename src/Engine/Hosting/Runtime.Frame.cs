@@ -14,11 +14,11 @@ public sealed partial class Runtime
         StartNewcomers();
         Components.Update();
         Routines.Resume(RoutinePhase.Update);
-        Physics.SettleBodies();
 
         // What this frame created is started before it is first drawn.
         Components.StartPending();
         Components.Animate();
+        Physics.SettleBodies();
         Components.LateUpdate();
         Scenes.DestroyDoomed();
 

@@ -19,6 +19,7 @@ internal sealed class PhysicsWorld
     public LayerMask Walkable => _walkable ??= Layers.Walkable;
     public TriggerTracker Triggers { get; } = new();
     public List<Body> Bodies { get; } = [];
+    public List<WalkableArea> Areas { get; } = [];
 
     /// <summary>For movers to keep what is near them while they cast rays.</summary>
     public List<Shape> Blockers { get; } = [];
