@@ -13,7 +13,9 @@ public sealed class MusicRecipe : IRecipe<Sound>, ICheckable
     public float Echo { get; init; } = 0.5f;
 
     public IEnumerable<string> FindFaults() =>
-        Voices.Where(voice => voice.Steps.Length == 0 || Steps % voice.Steps.Length != 0).Select(voice => $"a line of {voice.Steps.Length} steps does not fit {Steps}");
+        Voices
+            .Where(voice => voice.Steps.Length == 0 || Steps % voice.Steps.Length != 0)
+            .Select(voice => $"a line of {voice.Steps.Length} steps does not fit {Steps}");
 
     public Sound Make()
     {
@@ -36,7 +38,10 @@ public sealed class MusicRecipe : IRecipe<Sound>, ICheckable
                 continue;
             int degree = digit - '0';
             if (!notes.TryGetValue(degree, out float[]? note))
-                notes[degree] = note = voice.Instrument.Play(Scale[degree % Scale.Length] + 12 * (degree / Scale.Length), random);
+                notes[degree] = note = voice.Instrument.Play(
+                    Scale[degree % Scale.Length] + 12 * (degree / Scale.Length),
+                    random
+                );
             // A player is never quite on the beat, nor twice equally loud.
             tape.Add(step * StepSeconds + looseness * random.NextSingle(), note, 1f - unevenness * random.NextSingle());
         }

@@ -118,7 +118,15 @@ public sealed class AnimalBehaviorTest : Component, ICheckable
     public void TurnAllStatesOff() => _request = Request.None;
 
     public IEnumerable<string> FindFaults() =>
-        Owner.Find<Animator>()?.FindMissingParameters([.. Enum.GetValues<AnimalState>().Select(state => state.Trigger()), EndJoyID, nameof(ExitFromJump), nameof(ExitFromAttack)]) ?? [];
+        Owner
+            .Find<Animator>()
+            ?.FindMissingParameters([
+                .. Enum.GetValues<AnimalState>().Select(state => state.Trigger()),
+                EndJoyID,
+                nameof(ExitFromJump),
+                nameof(ExitFromAttack),
+            ])
+        ?? [];
 
     protected override void OnWake() => _animator = Owner.Find<Animator>();
 
@@ -153,7 +161,11 @@ public sealed class AnimalBehaviorTest : Component, ICheckable
     private IEnumerator WatchAttackEnd()
     {
         yield return Wait.Seconds(ShortestAttack);
-        while (_animator is { IsInTransition: true } or { Current: { Name: "Attack" or "Attack 2", NormalizedTime: < AttackEnd } })
+        while (
+            _animator
+                is { IsInTransition: true }
+                    or { Current: { Name: "Attack" or "Attack 2", NormalizedTime: < AttackEnd } }
+        )
             yield return null;
         End(Request.Attack);
         OnAttackEnded?.Invoke();

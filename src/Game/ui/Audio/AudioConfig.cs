@@ -29,7 +29,8 @@ public static class AudioConfig
     /// <summary>Forces the list to be loaded.</summary>
     public static void Init() { }
 
-    public static SoundItem? GetSoundByName(string soundName) => _data is null ? null : Find(_data.soundClips, soundName);
+    public static SoundItem? GetSoundByName(string soundName) =>
+        _data is null ? null : Find(_data.soundClips, soundName);
 
     internal static SoundItem? Find(List<SoundItem> items, string key)
     {
@@ -45,5 +46,6 @@ public static class AudioConfig
 /// <summary>Marks an authored text as the key of a sound, for the content check.</summary>
 public sealed class SoundKeyAttribute : ContentRuleAttribute
 {
-    public override string? FindFault(string value) => AudioConfig.GetSoundByName(value) is null ? $"there is no sound {value}" : null;
+    public override string? FindFault(string value) =>
+        AudioConfig.GetSoundByName(value) is null ? $"there is no sound {value}" : null;
 }

@@ -12,7 +12,9 @@ public sealed class MusicPlayer : Component
     private float _fade;
 
     protected override void OnWake() =>
-        _source = Owner.Add<AudioSource>(source => (source.Clip, source.Loops, source.Volume, source.PlaysWhenEnabled) = (_music, true, 0f, true));
+        _source = Owner.Add<AudioSource>(source =>
+            (source.Clip, source.Loops, source.Volume, source.PlaysWhenEnabled) = (_music, true, 0f, true)
+        );
 
     protected override void OnUpdate()
     {
