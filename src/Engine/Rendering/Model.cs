@@ -13,6 +13,17 @@ public sealed class Model : IAsset
 
     /// <summary>The box round the model at rest.</summary>
     public Bounds Bounds => Levels[0].Bounds;
+
+    /// <summary>The index of the finest level that reaches so far, or -1 beyond the last one.</summary>
+    public int LevelAt(float distance)
+    {
+        for (int i = 0; i < Levels.Count; i++)
+        {
+            if (distance <= Levels[i].MaxDistance)
+                return i;
+        }
+        return -1;
+    }
 }
 
 /// <summary>A mesh and the index of its material in the model.</summary>
