@@ -54,6 +54,28 @@ public abstract class Collider : Component
         _passing.Add(other);
     }
 
+    /// <summary>Adds the solid colliders that this solid one rests or presses against. One of the two must be round.</summary>
+    public void CollectTouching(List<Collider> touching)
+    {
+        const float skin = 0.03f;
+        if (!IsLive || IsTrigger)
+            return;
+        World.Refresh();
+        foreach (Shape own in Shapes)
+        {
+            World.Collect(own.Bounds.Grown(skin), LayerMask.All, triggers: false, World.Blockers);
+            foreach (Shape near in World.Blockers)
+            {
+                float gap =
+                    own is RoundShape round ? near.GapTo(round.Capsule).Distance
+                    : near is RoundShape nearRound ? own.GapTo(nearRound.Capsule).Distance
+                    : float.MaxValue;
+                if (gap <= skin && !near.Collider.Owner.IsWithin(Owner) && !touching.Contains(near.Collider))
+                    touching.Add(near.Collider);
+            }
+        }
+    }
+
     internal bool Passes(Collider other) => _passing?.Contains(other) == true || other._passing?.Contains(this) == true;
 
     internal void Refresh()
