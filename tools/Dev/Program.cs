@@ -1,3 +1,8 @@
+using System.CommandLine;
+using Sarvoki.Desktop;
 using Sarvoki.Dev;
 
-return args is ["check"] ? CheckCommand.Run() : 2;
+var check = new Command("check", "Lists every fault in the content.");
+check.SetAction(_ => CheckCommand.Run());
+
+return CommandLine.Run(new Command("dev", "The developer's tools.") { check, ShotsCommand.Create() }, args);

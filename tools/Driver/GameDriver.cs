@@ -51,16 +51,7 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Like <see cref="Do"/>. The answer must be an enum or of a type that is not the game's own.</summary>
     public T Ask<T>(Func<T> question) => (T)Inside(question)!;
 
-    public void Step(int frames = 1)
-    {
-        using Runtime.Scope scope = Runtime.Enter();
-        for (int i = 0; i < frames; i++)
-        {
-            Clock.Advance(TimeSpan.FromSeconds(1.0 / Options.FramesPerSecond));
-            Runtime.RunFrame(1f / Options.FramesPerSecond);
-            Log.FailOnUnexpectedErrors();
-        }
-    }
+    public void Step(int frames = 1) => RunFrames(frames, draw: null);
 
     /// <summary>Plays on for a span of the game's own, unscaled time.</summary>
     public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds * Options.FramesPerSecond));
@@ -114,6 +105,17 @@ public sealed partial class GameDriver : IDisposable
         Log.FailOnUnexpectedErrors();
     }
 
+    private void RunFrames(int frames, Action? draw)
+    {
+        using Runtime.Scope scope = Runtime.Enter();
+        for (int i = 0; i < frames; i++)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(1.0 / Options.FramesPerSecond));
+            Runtime.RunFrame(1f / Options.FramesPerSecond, draw);
+            Log.FailOnUnexpectedErrors();
+        }
+    }
+
     private void Boot(Action? prepare)
     {
         _context = new GameContext();
@@ -133,7 +135,7 @@ public sealed partial class GameDriver : IDisposable
         );
         host.Services.Set(host.Services.Get<Device>() with { Language = Options.Language });
         Options.Services?.Invoke(host.Services);
-        Runtime = new Runtime(host);
+        Runtime = new Runtime(host) { ScreenSize = new Vector2(Options.Window.Width, Options.Window.Height), QualityLevel = Options.Quality };
         if (prepare is not null)
             Do(prepare);
         if (Options.FirstScene is { } scene)
@@ -147,6 +149,7 @@ public sealed partial class GameDriver : IDisposable
     {
         using (Runtime.Enter())
             Runtime.Quit();
+        CloseView();
         Runtime.Dispose();
     }
 

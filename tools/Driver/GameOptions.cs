@@ -21,6 +21,12 @@ public sealed record GameOptions
     /// <summary>The server as HOST:PORT, or <see cref="TestServer.Unreachable"/>; null takes the shared one.</summary>
     public string? Server { get; init; }
 
+    /// <summary>The size of the screen, and so of the pictures.</summary>
+    public (int Width, int Height) Window { get; init; } = (Screen.DefaultWidth, Screen.DefaultHeight);
+
+    /// <summary>The quality level before the profile sets its own.</summary>
+    public int Quality { get; init; }
+
     public IReadOnlyList<string> AllowedErrors { get; init; } = [];
     public string Language { get; init; } = Localisation.English;
     public int Seed { get; init; } = 1;
