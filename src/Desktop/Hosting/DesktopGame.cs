@@ -1,0 +1,37 @@
+using System.Reflection;
+
+namespace Sarvoki.Desktop;
+
+/// <summary>A player's game, from claiming the data folder to the last save.</summary>
+public static class DesktopGame
+{
+    /// <param name="server">The server as HOST:PORT, or null for one on this machine.</param>
+    /// <exception cref="CannotStartException">There is no display, or the data folder is taken.</exception>
+    public static void Play(string dataFolder, string? server = null, string firstScene = GameHost.FirstScene)
+    {
+        using var signals = new QuitSignals();
+        using var folder = new DataFolder(dataFolder);
+        using var log = new FileLog(folder.Location, Console.Error);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(Severity.Error, $"{crash.ExceptionObject}");
+
+        using var window = new GlWindow();
+        using LocalServer? localServer = server is null ? new LocalServer(folder.Location, log) : null;
+        var setup = new GameSetup
+        {
+            DataFolder = folder.Location,
+            Log = log,
+            GameAssemblies = [Assembly.Load(GameHost.GameAssemblyName)],
+            Addresses = AddressSettings.Load(folder.Location, server ?? LocalServer.Address, log),
+            Browser = SystemBrowser.Show,
+            Clipboard = new SystemClipboard(),
+        };
+        using var runtime = new Runtime(GameHost.Create(setup));
+        using Runtime.Scope scope = runtime.Enter();
+        Stage.Load(firstScene);
+
+        using var speakers = new Speakers(runtime);
+        using var loop = new GameLoop(window, runtime);
+        loop.Run(signals.Raised);
+        runtime.Quit();
+    }
+}
