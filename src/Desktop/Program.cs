@@ -1,1 +1,3 @@
-return 0;
+using Sarvoki.Desktop;
+
+return CommandLine.Run(RunCommand.Create(), args);

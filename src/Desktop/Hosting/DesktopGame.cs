@@ -15,13 +15,13 @@ public static class DesktopGame
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(Severity.Error, $"{crash.ExceptionObject}");
 
         using var window = new GlWindow();
-        using LocalServer? localServer = server is null ? new LocalServer(folder.Location, log) : null;
+        using LocalServer? localServer = server is null ? new LocalServer(LocalServer.DefaultEndPoint, folder.Location, log) : null;
         var setup = new GameSetup
         {
             DataFolder = folder.Location,
             Log = log,
             GameAssemblies = [Assembly.Load(GameHost.GameAssemblyName)],
-            Addresses = AddressSettings.Load(folder.Location, server ?? LocalServer.Address, log),
+            Addresses = AddressSettings.Load(folder.Location, server ?? LocalServer.DefaultEndPoint.ToString(), log),
             Browser = SystemBrowser.Show,
             Clipboard = new SystemClipboard(),
         };

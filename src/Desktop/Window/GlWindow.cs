@@ -87,7 +87,7 @@ internal sealed unsafe class GlWindow : IDisposable
     {
         if (SDL_WasInit(SDL_InitFlags.SDL_INIT_VIDEO) != 0)
             return;
-        SDL_SetAppMetadata(Title, (byte*)null, ThisDevice.ApplicationId);
+        SDL_SetAppMetadata(Title, default(Utf8String), ThisDevice.ApplicationId);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 

@@ -8,8 +8,7 @@ namespace Sarvoki.Desktop;
 /// <summary>Plays the game's mix on the default output, on the sound thread. Without a sound card the game is silent.</summary>
 internal sealed unsafe class Speakers : IDisposable
 {
-    private const int Channels = 2;
-    private const int SamplesPerPull = 512 * Channels;
+    private const int SamplesPerPull = 512 * AudioMixer.Channels;
 
     private readonly Runtime _runtime;
     private readonly float[] _samples = new float[SamplesPerPull];
@@ -20,7 +19,7 @@ internal sealed unsafe class Speakers : IDisposable
     {
         _runtime = runtime;
         _self = new GCHandle<Speakers>(this);
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = AudioMixer.SampleRate };
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioMixer.Channels, freq = AudioMixer.SampleRate };
         string? trouble;
         using (new QuietTerminal())
         {

@@ -63,6 +63,8 @@ public sealed class GameServer : IDisposable
                 web.Limits.MaxRequestBodySize = LargestRequestBody;
                 web.Listen(options.Listen);
             });
+        if (options.OpenSocket is { } socket)
+            builder.WebHost.UseSockets(transport => transport.CreateBoundListenSocket = _ => socket);
         builder.Services.AddRoutingCore();
         builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
 

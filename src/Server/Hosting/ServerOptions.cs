@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Sockets;
 
 namespace Sarvoki.Server;
 
@@ -7,6 +8,9 @@ public sealed record ServerOptions
 {
     /// <summary>Port 0 lets the system pick one.</summary>
     public IPEndPoint Listen { get; init; } = new(IPAddress.Loopback, 0);
+
+    /// <summary>A socket that already listens there, for the server to take over.</summary>
+    public Socket? OpenSocket { get; init; }
 
     /// <summary>The folder that holds "assets".</summary>
     public required string InstallFolder { get; init; }
