@@ -86,7 +86,8 @@ public class StandInTests
             await Task.Delay(100);
         }
 
-        Task<bool> Answers() => client.GetAsync($"http://{endPoint}/").ContinueWith(request => request.IsCompletedSuccessfully);
+        Task<bool> Answers() =>
+            client.GetAsync($"http://{endPoint}/").ContinueWith(request => request.IsCompletedSuccessfully);
     }
 
     private static IPEndPoint FreeEndPoint()

@@ -31,6 +31,8 @@ internal static class SceneCommand
         if (matches is [var only])
             return only;
         return Array.Find(matches, scene => scene.Length == wanted.Length)
-            ?? throw new CannotStartException($"Name one of these scenes: {string.Join(", ", matches is [] ? scenes : matches)}.");
+            ?? throw new CannotStartException(
+                $"Name one of these scenes: {string.Join(", ", matches is [] ? scenes : matches)}."
+            );
     }
 }

@@ -15,7 +15,9 @@ internal static class Scripts
                 .Assembly.GetTypes()
                 .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
                 .Where(method => method.IsDefined(typeof(TAttribute)))
-                .Select(method => (Name: JsonNamingPolicy.KebabCaseLower.ConvertName(method.Name), method.CreateDelegate<TScript>()))
+                .Select(method =>
+                    (Name: JsonNamingPolicy.KebabCaseLower.ConvertName(method.Name), method.CreateDelegate<TScript>())
+                )
                 .OrderBy(script => script.Name, StringComparer.Ordinal),
         ];
 }

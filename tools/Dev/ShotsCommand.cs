@@ -33,9 +33,20 @@ internal static class ShotsCommand
             DefaultValueFactory = _ => (Screen.DefaultWidth, Screen.DefaultHeight),
         };
         var quality = new Option<Quality>("--quality") { DefaultValueFactory = _ => Quality.High };
-        var command = new Command("shots", "Takes a picture of every scene and window.") { folder, filter, size, quality };
+        var command = new Command("shots", "Takes a picture of every scene and window.")
+        {
+            folder,
+            filter,
+            size,
+            quality,
+        };
         command.SetAction(line =>
-            Run(line.GetRequiredValue(folder), line.GetRequiredValue(filter), line.GetValue(size), line.GetValue(quality))
+            Run(
+                line.GetRequiredValue(folder),
+                line.GetRequiredValue(filter),
+                line.GetValue(size),
+                line.GetValue(quality)
+            )
         );
         return command;
     }
@@ -43,7 +54,9 @@ internal static class ShotsCommand
     private static int Run(string folder, string filter, (int, int) size, Quality quality)
     {
         var shots = Scripts.MarkedWith<ShotAttribute, Action<Studio>>();
-        shots.RemoveAll(shot => !shot.Name.Replace("-", "").Contains(filter.Replace("-", ""), StringComparison.OrdinalIgnoreCase));
+        shots.RemoveAll(shot =>
+            !shot.Name.Replace("-", "").Contains(filter.Replace("-", ""), StringComparison.OrdinalIgnoreCase)
+        );
         if (shots.Count == 0)
         {
             Console.Error.WriteLine($"No shot's name holds \"{filter}\".");
@@ -51,24 +64,32 @@ internal static class ShotsCommand
         }
 
         int failures = 0;
-        Parallel.ForEach(shots, new ParallelOptions { MaxDegreeOfParallelism = GamesAtOnce }, shot =>
-        {
-            try
+        Parallel.ForEach(
+            shots,
+            new ParallelOptions { MaxDegreeOfParallelism = GamesAtOnce },
+            shot =>
             {
-                shot.Run(new Studio(Path.Combine(folder, shot.Name), size, (int)quality));
+                try
+                {
+                    shot.Run(new Studio(Path.Combine(folder, shot.Name), size, (int)quality));
+                }
+                catch (Exception exception)
+                {
+                    Interlocked.Increment(ref failures);
+                    Console.Error.WriteLine($"The shot {shot.Name} failed: {exception}");
+                }
             }
-            catch (Exception exception)
-            {
-                Interlocked.Increment(ref failures);
-                Console.Error.WriteLine($"The shot {shot.Name} failed: {exception}");
-            }
-        });
+        );
         return failures == 0 ? 0 : 1;
     }
 
     private static (int, int) ParseSize(ArgumentResult given)
     {
-        if (given.Tokens[0].Value.Split('x') is [var left, var right] && IsSide(left, out int width) && IsSide(right, out int height))
+        if (
+            given.Tokens[0].Value.Split('x') is [var left, var right]
+            && IsSide(left, out int width)
+            && IsSide(right, out int height)
+        )
             return (width, height);
         given.AddError("--size takes a width and a height, such as 1920x1080.");
         return default;

@@ -135,7 +135,11 @@ public sealed partial class GameDriver : IDisposable
         );
         host.Services.Set(host.Services.Get<Device>() with { Language = Options.Language });
         Options.Services?.Invoke(host.Services);
-        Runtime = new Runtime(host) { ScreenSize = new Vector2(Options.Window.Width, Options.Window.Height), QualityLevel = Options.Quality };
+        Runtime = new Runtime(host)
+        {
+            ScreenSize = new Vector2(Options.Window.Width, Options.Window.Height),
+            QualityLevel = Options.Quality,
+        };
         if (prepare is not null)
             Do(prepare);
         if (Options.FirstScene is { } scene)

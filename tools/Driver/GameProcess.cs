@@ -43,7 +43,9 @@ public sealed class GameProcess : IDisposable
         // The last run's log must not pass for this one's.
         string logPath = Path.Combine(dataFolder, FileLog.FileName);
         File.Delete(logPath);
-        string[] arguments = server is null ? ["--data-dir", dataFolder] : ["--data-dir", dataFolder, "--server", server];
+        string[] arguments = server is null
+            ? ["--data-dir", dataFolder]
+            : ["--data-dir", dataFolder, "--server", server];
         return new GameProcess(arguments, display) { _logPath = logPath };
     }
 

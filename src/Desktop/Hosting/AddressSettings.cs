@@ -27,7 +27,11 @@ internal static class AddressSettings
         JsonConvert.PopulateObject(
             json,
             addresses,
-            new JsonSerializerSettings { MissingMemberHandling = MissingMemberHandling.Error, NullValueHandling = NullValueHandling.Ignore }
+            new JsonSerializerSettings
+            {
+                MissingMemberHandling = MissingMemberHandling.Error,
+                NullValueHandling = NullValueHandling.Ignore,
+            }
         );
         return addresses;
     }

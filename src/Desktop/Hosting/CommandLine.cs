@@ -17,13 +17,17 @@ public static class CommandLine
         ParseResult line = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (line.Errors is [var first, ..])
         {
-            Console.Error.WriteLine($"{first.Message.ReplaceLineEndings(" ").Replace("\t", "")} See \"./{command.Name} --help\".");
+            Console.Error.WriteLine(
+                $"{first.Message.ReplaceLineEndings(" ").Replace("\t", "")} See \"./{command.Name} --help\"."
+            );
             return BadUsage;
         }
 
         try
         {
-            return line.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+            return line.Invoke(
+                new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null }
+            );
         }
         catch (CannotStartException refusal)
         {

@@ -23,11 +23,18 @@ internal sealed class DataFolder : IDisposable
         {
             Directory.CreateDirectory(Location);
             // The system lets go of this lock when the process ends in any way, so it is never stale.
-            _lock = File.Open(Path.Combine(Location, LockFileName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            _lock = File.Open(
+                Path.Combine(Location, LockFileName),
+                FileMode.OpenOrCreate,
+                FileAccess.Read,
+                FileShare.None
+            );
         }
         catch (IOException exception) when (exception.HResult == LockedError)
         {
-            throw new CannotStartException($"Another game is using {Location}. Close it, or give this one its own --data-dir.");
+            throw new CannotStartException(
+                $"Another game is using {Location}. Close it, or give this one its own --data-dir."
+            );
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -37,7 +44,10 @@ internal sealed class DataFolder : IDisposable
 
     public static string Default { get; } =
         Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
             "Sarvoki"
         );
 

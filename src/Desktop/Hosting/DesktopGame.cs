@@ -12,10 +12,13 @@ public static class DesktopGame
         using var signals = new QuitSignals();
         using var folder = new DataFolder(dataFolder);
         using var log = new FileLog(folder.Location, Console.Error);
-        AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(Severity.Error, $"{crash.ExceptionObject}");
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+            log.Write(Severity.Error, $"{crash.ExceptionObject}");
 
         using var window = new GlWindow();
-        using LocalServer? localServer = server is null ? new LocalServer(LocalServer.DefaultEndPoint, folder.Location, log) : null;
+        using LocalServer? localServer = server is null
+            ? new LocalServer(LocalServer.DefaultEndPoint, folder.Location, log)
+            : null;
         var setup = new GameSetup
         {
             DataFolder = folder.Location,

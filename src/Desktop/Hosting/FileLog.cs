@@ -22,7 +22,13 @@ public sealed class FileLog : ILogSink, IDisposable
         _terminal = terminal;
         try
         {
-            _file = new FileStream(Path.Combine(folder, FileName), FileMode.Create, FileAccess.ReadWrite, FileShare.ReadWrite, bufferSize: 0);
+            _file = new FileStream(
+                Path.Combine(folder, FileName),
+                FileMode.Create,
+                FileAccess.ReadWrite,
+                FileShare.ReadWrite,
+                bufferSize: 0
+            );
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -38,7 +44,8 @@ public sealed class FileLog : ILogSink, IDisposable
             Severity.Warning => "WARN ",
             _ => "ERROR ",
         };
-        string lines = label + message[..Math.Min(message.Length, LongestMessage)].ReplaceLineEndings("\n" + label) + "\n";
+        string lines =
+            label + message[..Math.Min(message.Length, LongestMessage)].ReplaceLineEndings("\n" + label) + "\n";
         lock (_gate)
         {
             try

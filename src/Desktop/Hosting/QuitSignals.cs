@@ -11,7 +11,11 @@ internal sealed class QuitSignals : IDisposable
     private readonly PosixSignalRegistration[] _registrations;
 
     public QuitSignals() =>
-        _registrations = [.. Signals.Select(signal => PosixSignalRegistration.Create(signal, context => context.Cancel = _raised.TrySetResult()))];
+        _registrations = [
+            .. Signals.Select(signal =>
+                PosixSignalRegistration.Create(signal, context => context.Cancel = _raised.TrySetResult())
+            ),
+        ];
 
     public Task Raised => _raised.Task;
 

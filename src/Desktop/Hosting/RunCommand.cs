@@ -24,7 +24,10 @@ internal static class RunCommand
                 given.AddError("--data-dir takes a folder.");
         });
         Option<string> server = AddressOption("--server", "The server to play on, in place of one on this machine.");
-        Option<string> listen = AddressOption("--listen", $"Where to listen; {LocalServer.DefaultEndPoint} by default.");
+        Option<string> listen = AddressOption(
+            "--listen",
+            $"Where to listen; {LocalServer.DefaultEndPoint} by default."
+        );
 
         var serve = new Command("server", "Runs the server alone.") { listen };
         serve.SetAction(line => Serve(line.GetValue(listen), line.GetRequiredValue(dataFolder)));
@@ -85,7 +88,9 @@ internal static class RunCommand
         (string host, int port) = Split(address)!.Value;
         try
         {
-            IPAddress[] found = IPAddress.TryParse(host, out IPAddress? literal) ? [literal] : Dns.GetHostAddresses(host);
+            IPAddress[] found = IPAddress.TryParse(host, out IPAddress? literal)
+                ? [literal]
+                : Dns.GetHostAddresses(host);
             return new IPEndPoint(found.OrderBy(candidate => candidate.AddressFamily).First(), port);
         }
         catch (SocketException exception)

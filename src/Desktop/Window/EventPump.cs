@@ -1,6 +1,6 @@
 using SDL;
-using static SDL.SDL3;
 using static SDL.SDL_EventType;
+using static SDL.SDL3;
 
 namespace Sarvoki.Desktop;
 
@@ -47,7 +47,8 @@ internal sealed unsafe class EventPump(GlWindow window, Runtime runtime)
             case SDL_EVENT_MOUSE_MOTION:
                 MoveMouse(next.motion.x, next.motion.y);
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when ButtonOf(next.button.Button) is { } button:
+            case SDL_EVENT_MOUSE_BUTTON_DOWN
+            or SDL_EVENT_MOUSE_BUTTON_UP when ButtonOf(next.button.Button) is { } button:
                 MoveMouse(next.button.x, next.button.y);
                 Post(InputEvent.Of(button, next.button.down));
                 break;

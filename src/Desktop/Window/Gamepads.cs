@@ -1,6 +1,6 @@
 using SDL;
-using static SDL.SDL3;
 using static SDL.SDL_EventType;
+using static SDL.SDL3;
 
 namespace Sarvoki.Desktop;
 
@@ -30,7 +30,8 @@ internal sealed unsafe class Gamepads
             case SDL_EVENT_GAMEPAD_REMOVED:
                 SDL_CloseGamepad(SDL_GetGamepadFromID(next.gdevice.which));
                 break;
-            case SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EVENT_GAMEPAD_BUTTON_UP when next.gbutton.button <= (int)PadButton.Start:
+            case SDL_EVENT_GAMEPAD_BUTTON_DOWN
+            or SDL_EVENT_GAMEPAD_BUTTON_UP when next.gbutton.button <= (int)PadButton.Start:
                 _input.Post(InputEvent.Of((PadButton)next.gbutton.button, next.gbutton.down));
                 break;
             case SDL_EVENT_GAMEPAD_AXIS_MOTION:

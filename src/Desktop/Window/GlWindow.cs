@@ -30,7 +30,12 @@ internal sealed unsafe class GlWindow : IDisposable
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | (isHidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0);
         float scale = FirstScale();
-        Handle = SDL_CreateWindow(Title, (int)(Screen.DefaultWidth * scale), (int)(Screen.DefaultHeight * scale), flags);
+        Handle = SDL_CreateWindow(
+            Title,
+            (int)(Screen.DefaultWidth * scale),
+            (int)(Screen.DefaultHeight * scale),
+            flags
+        );
         _context = Handle == null ? null : SDL_GL_CreateContext(Handle);
         if (_context == null)
             throw new CannotStartException($"The graphics driver offers no OpenGL 3.3 ({SDL_GetError()}).");
@@ -71,7 +76,13 @@ internal sealed unsafe class GlWindow : IDisposable
         fixed (byte* pixels = icon.Pixels)
         {
             int pitch = icon.Width * Texture.BytesPerPixel;
-            SDL_Surface* surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, pitch);
+            SDL_Surface* surface = SDL_CreateSurfaceFrom(
+                icon.Width,
+                icon.Height,
+                SDL_PIXELFORMAT_RGBA32,
+                (nint)pixels,
+                pitch
+            );
             SDL_SetWindowIcon(Handle, surface);
             SDL_DestroySurface(surface);
         }

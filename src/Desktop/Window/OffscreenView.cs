@@ -7,16 +7,13 @@ namespace Sarvoki.Desktop;
 /// Draws the current game into memory, at any size, for pictures and measurements. Views may live on different threads;
 /// they take turns, because the window system serves one thread at a time.
 /// </summary>
-public sealed class OffscreenView : IDisposable
+public sealed class OffscreenView : IPhotographer, IDisposable
 {
     private static readonly Lock Turn = new();
 
     private readonly GlWindow _window;
     private readonly FrameRenderer _renderer;
-    private readonly uint _framebuffer;
-    private readonly uint _color;
-    private readonly uint _depth;
-    private (int Width, int Height) _size;
+    private OffscreenBuffer? _buffer;
 
     public OffscreenView()
     {
@@ -24,7 +21,6 @@ public sealed class OffscreenView : IDisposable
         {
             _window = new GlWindow(isHidden: true);
             _renderer = new FrameRenderer(Gl);
-            (_framebuffer, _color, _depth) = (Gl.GenFramebuffer(), Gl.GenRenderbuffer(), Gl.GenRenderbuffer());
             _window.SetCurrent(false);
         }
     }
@@ -35,13 +31,15 @@ public sealed class OffscreenView : IDisposable
     public void Draw()
     {
         using Binding binding = new(this);
-        if (_size != (Screen.Width, Screen.Height))
+        if (_buffer is null || (_buffer.Surface.Width, _buffer.Surface.Height) != (Screen.Width, Screen.Height))
         {
-            _size = (Screen.Width, Screen.Height);
-            Attach(_color, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
-            Attach(_depth, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+            _buffer?.Dispose();
+            _buffer = new OffscreenBuffer(Gl, Screen.Width, Screen.Height, samples: 1);
         }
-        _renderer.Draw(_size.Width, _size.Height);
+        _buffer.Surface.Bind(Gl);
+        _renderer.Draw(Screen.Width, Screen.Height);
+        // The game may ask for a photograph between two draws, when the renderer alone would have no context.
+        Runtime.Current.Scenery.Photographer = this;
         Gl.Finish();
     }
 
@@ -49,18 +47,18 @@ public sealed class OffscreenView : IDisposable
     public Texture Read()
     {
         using Binding binding = new(this);
-        (int width, int height) = _size;
-        int stride = width * Texture.BytesPerPixel;
-        byte[] pixels = new byte[stride * height];
-        for (int row = 0; row < height; row++)
-        {
-            Span<byte> target = pixels.AsSpan(row * stride, stride);
-            Gl.ReadPixels(0, height - 1 - row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, target);
-        }
+        GpuTexture frame = _buffer?.Resolve() ?? throw new InvalidOperationException("Nothing was drawn yet.");
+        byte[] pixels = [.. frame.Read().Chunk(frame.Width * Texture.BytesPerPixel).Reverse().SelectMany(row => row)];
         // A window ignores what blending leaves in the alpha channel, and so must a picture of it.
         for (int alpha = Texture.BytesPerPixel - 1; alpha < pixels.Length; alpha += Texture.BytesPerPixel)
             pixels[alpha] = byte.MaxValue;
-        return new Texture(width, height, pixels);
+        return new Texture(frame.Width, frame.Height, pixels);
+    }
+
+    public Texture Photograph(Camera camera, int width, int height)
+    {
+        using Binding binding = new(this);
+        return _renderer.Photograph(camera, width, height);
     }
 
     public void Dispose()
@@ -68,16 +66,10 @@ public sealed class OffscreenView : IDisposable
         lock (Turn)
         {
             _window.SetCurrent(true);
+            _buffer?.Dispose();
             _renderer.Dispose();
             _window.Dispose();
         }
-    }
-
-    private void Attach(uint buffer, InternalFormat format, FramebufferAttachment attachment)
-    {
-        Gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        Gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, format, (uint)_size.Width, (uint)_size.Height);
-        Gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
     }
 
     private readonly ref struct Binding : IDisposable
@@ -89,7 +81,6 @@ public sealed class OffscreenView : IDisposable
             _view = view;
             Turn.Enter();
             view._window.SetCurrent(true);
-            view.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, view._framebuffer);
         }
 
         public void Dispose()

@@ -17,7 +17,11 @@ internal sealed class QuietTerminal : IDisposable
     {
         if (!OperatingSystem.IsLinux())
             return;
-        using SafeFileHandle nowhere = File.OpenHandle("/dev/null", access: FileAccess.Write, share: FileShare.ReadWrite);
+        using SafeFileHandle nowhere = File.OpenHandle(
+            "/dev/null",
+            access: FileAccess.Write,
+            share: FileShare.ReadWrite
+        );
         _saved = new SafeFileHandle(Duplicate(ErrorStream), ownsHandle: true);
         _ = Redirect((int)nowhere.DangerousGetHandle(), ErrorStream);
     }

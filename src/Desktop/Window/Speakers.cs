@@ -19,12 +19,22 @@ internal sealed unsafe class Speakers : IDisposable
     {
         _runtime = runtime;
         _self = new GCHandle<Speakers>(this);
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioMixer.Channels, freq = AudioMixer.SampleRate };
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AUDIO_F32,
+            channels = AudioMixer.Channels,
+            freq = AudioMixer.SampleRate,
+        };
         string? trouble;
         using (new QuietTerminal())
         {
             if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-                _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &OnHungry, GCHandle<Speakers>.ToIntPtr(_self));
+                _stream = SDL_OpenAudioDeviceStream(
+                    SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,
+                    &format,
+                    &OnHungry,
+                    GCHandle<Speakers>.ToIntPtr(_self)
+                );
             trouble = _stream == null ? SDL_GetError() : null;
         }
         if (_stream == null)

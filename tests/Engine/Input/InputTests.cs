@@ -36,7 +36,9 @@ public class InputTests
     public void Losing_the_focus_lets_go_of_everything_and_cancels_the_touch()
     {
         using var world = new TestWorld();
-        foreach (InputEvent held in new[] { InputEvent.Of(Key.W, isDown: true), InputEvent.Of(PadAxis.LeftX, 1f), Press })
+        foreach (
+            InputEvent held in new[] { InputEvent.Of(Key.W, isDown: true), InputEvent.Of(PadAxis.LeftX, 1f), Press }
+        )
             world.Runtime.Input.Post(held);
         world.Step(2);
 

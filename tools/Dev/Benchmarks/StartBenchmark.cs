@@ -15,7 +15,10 @@ internal static class StartBenchmark
         GameProcess.WriteReturningProfile(folder.Path);
 
         yield return ("start_first_s", SecondsToMenu(folder.Path));
-        yield return ("start_s", Enumerable.Range(0, Runs).Select(_ => SecondsToMenu(folder.Path)).Order().ElementAt(Runs / 2));
+        yield return (
+            "start_s",
+            Enumerable.Range(0, Runs).Select(_ => SecondsToMenu(folder.Path)).Order().ElementAt(Runs / 2)
+        );
     }
 
     private static double SecondsToMenu(string dataFolder)
