@@ -1,6 +1,8 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using Assets.Scripts;
 using Sarvoki.Desktop;
+using Vantoro;
 
 namespace Sarvoki.Driver;
 
@@ -91,9 +93,19 @@ public sealed partial class GameDriver : IDisposable
     public void WaitForScene(string name) => WaitUntil(() => Stage.ActiveScene.Name == name, what: $"the scene {name}");
 
     /// <summary>Quits as a player would, lets the time pass, and starts again on the same data folder.</summary>
-    public void Restart(TimeSpan away = default)
+    public void Restart(TimeSpan away = default, Action? meanwhile = null)
     {
         Quit();
+        meanwhile?.Invoke();
+        Clock.Advance(away);
+        Boot(prepare: null);
+    }
+
+    /// <summary>Like <see cref="Restart"/>, but the game gets no chance to save: only its finished frames count.</summary>
+    public void Crash(TimeSpan away = default)
+    {
+        Runtime.Abandon();
+        Runtime.Dispose();
         Clock.Advance(away);
         Boot(prepare: null);
     }
@@ -140,8 +152,12 @@ public sealed partial class GameDriver : IDisposable
             ScreenSize = new Vector2(Options.Window.Width, Options.Window.Height),
             QualityLevel = Options.Quality,
         };
+        if (_starts == 1 && Options.IsTutorialEnded)
+            Do(() => Preferences.SetInt(RpgData.TutorialEndedKey, 1));
         if (prepare is not null)
             Do(prepare);
+        if (Options.FirstScene is not (null or GameHost.FirstScene))
+            Do(LoadingSceneController.SkipOpening);
         if (Options.FirstScene is { } scene)
             Do(() => Stage.Load(scene));
         Step();

@@ -9,6 +9,9 @@ public sealed record GameOptions
     /// <summary>The scene to open; null leaves the stage empty, for a look at the rules alone.</summary>
     public string? FirstScene { get; init; } = GameHost.FirstScene;
 
+    /// <summary>Starts on the profile of a player who has been through the tutorial.</summary>
+    public bool IsTutorialEnded { get; init; }
+
     /// <summary>Runs inside the game before its first start, to prepare a profile. It is not run on a restart.</summary>
     public Action? Prepare { get; init; }
 
@@ -31,4 +34,13 @@ public sealed record GameOptions
     public string Language { get; init; } = Localisation.English;
     public int Seed { get; init; } = 1;
     public int FramesPerSecond { get; init; } = 30;
+
+    /// <summary>Straight into a scene, past the tutorial, on the profile that <paramref name="prepare"/> makes.</summary>
+    public static GameOptions In(string scene, Action? prepare = null) =>
+        new()
+        {
+            FirstScene = scene,
+            IsTutorialEnded = true,
+            Prepare = prepare,
+        };
 }

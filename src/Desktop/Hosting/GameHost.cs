@@ -38,6 +38,8 @@ public static class GameHost
         services.Set<IAddressOpener>(new AddressOpener(setup.Addresses, setup.Log, setup.Browser));
         services.Set<IAndroidBridge>(new AndroidStandIn());
         services.Set(setup.Clipboard);
+        services.Set<IAnalyticsService>(new AnalyticsStandIn(setup));
+        services.Set<IOfferwallService>(new OfferwallStandIn(setup));
         return services;
     }
 

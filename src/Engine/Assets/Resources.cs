@@ -20,6 +20,24 @@ public static class Resources
     public static byte[]? LoadBytes(string path) =>
         Library.FindFile(path, _ => true) is var (source, file) ? source.ReadBytes(file) : null;
 
+    /// <summary>Makes an asset of bytes from outside the content, such as a downloaded picture; null if they hold none.</summary>
+    public static T? Decode<T>(byte[] bytes, string extension)
+        where T : class, IAsset
+    {
+        IAssetImporter? importer = Runtime.Current.Host.Importers.FirstOrDefault(candidate =>
+            candidate.CanImport(extension, typeof(T))
+        );
+        try
+        {
+            return importer?.Import(bytes, resourcePath: "") as T;
+        }
+        catch (Exception exception)
+        {
+            EngineLog.Warn($"A {typeof(T).Name} could not be decoded: {exception.Message}");
+            return null;
+        }
+    }
+
     public static bool Exists(string path) => Library.FindFile(path, _ => true) is not null;
 
     /// <summary>The resource paths in a folder and below it, in order.</summary>

@@ -33,6 +33,9 @@ public static class App
 
     public static void OpenAddress(string address) => Services.Get<IAddressOpener>().Open(address);
 
+    /// <summary>Does slow work on another thread. A routine yields the task; a quitting game waits for it.</summary>
+    public static Task RunInBackground(Action work) => Runtime.Current.Background.Track(Task.Run(work));
+
     /// <summary>Asks the host to end the game after this frame.</summary>
     public static void Quit() => Runtime.Current.RequestQuit();
 }

@@ -30,6 +30,7 @@ public sealed partial class Runtime : IDisposable
     public InputState Input { get; } = new();
 
     internal PreferenceStore PreferenceStore { get; }
+    internal BackgroundWork Background { get; } = new();
     internal TermBook Terms { get; }
     internal Random Random { get; }
     internal FrameClock Clock { get; } = new();
@@ -47,6 +48,7 @@ public sealed partial class Runtime : IDisposable
         Scenes.DestroyEverything();
         PreferenceStore.Commit();
         PreferenceStore.Close();
+        Background.Finish();
     }
 
     public readonly struct Scope : IDisposable

@@ -2,6 +2,8 @@ namespace Vantoro;
 
 public static partial class RpgData
 {
+    public const string TutorialEndedKey = "vantoro_rpg_stats_tutorial";
+
     private const string KilledKeyPrefix = "vantoro_killed_";
     private const string TotalKilledKey = "vantoro_killed_total_killed";
     private const string CubsRisedKey = "vantoro_total_cubs_rised";
@@ -12,7 +14,6 @@ public static partial class RpgData
     private const string Reached100Key = "vantoro_is_reached_100";
     private const string FirstTimeLoadedKey = "vantoro_rpg_first_time_loaded_game";
     private const string RatedKey = "vantoro_is_game_rated";
-    private const string TutorialEndedKey = "vantoro_rpg_stats_tutorial";
 
     public static event Action? OnRate;
     public static event Action<string>? OnKilledNamedEnemy;

@@ -17,6 +17,10 @@ public static partial class Utils
 
     public static string RuntimePlatform => "android";
 
+    /// <summary>The built-in game data alone, whatever the server has sent.</summary>
+    public static GameStateDto GetPopulatedGameState() =>
+        JsonRecords.Merge(new GameStateDto(), Resources.LoadText(AppModel.BuiltInGameState)!);
+
     /// <summary>The player's name out of a network name; a text without "+" stays whole.</summary>
     public static string GetUserNameFromRaw(string raw) => raw.LastIndexOf('+') is >= 0 and var at ? raw[..at] : raw;
 

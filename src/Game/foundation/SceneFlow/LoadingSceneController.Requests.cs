@@ -1,0 +1,37 @@
+namespace Assets.Scripts;
+
+// Every change of the main scene is asked for here: the target is noted, and the loading scene takes it from there.
+public sealed partial class LoadingSceneController
+{
+    private static bool _isInited;
+
+    /// <summary>Whether the current scene, or the one on its way, is the online one.</summary>
+    public static bool IsMultiplayerScene { get; private set; }
+
+    public static string CurrentSceneName => Stage.ActiveScene.Name;
+
+    public static void LoadScene(string sceneName)
+    {
+        CoreConfig.NextScene = sceneName;
+        IsMultiplayerScene = false;
+        StartLoad();
+    }
+
+    public static void LoadMultiplayerScene()
+    {
+        IsMultiplayerScene = true;
+        CoreConfig.NextScene = CoreConfig.MultiplayerScene;
+        StartLoad();
+    }
+
+    public static void RestartCurrent()
+    {
+        CoreConfig.NextScene = CurrentSceneName;
+        StartLoad();
+    }
+
+    public static void StartLoad() => Stage.Load(CoreConfig.LoadingScene);
+
+    /// <summary>For tools that open a scene directly: the next load then goes to its target like any later one.</summary>
+    public static void SkipOpening() => _isInited = true;
+}

@@ -1,0 +1,39 @@
+namespace Assets.Scripts.Timers;
+
+/// <summary>Slow motion that stays smooth, and the rule that keeps notifications out of the night.</summary>
+public sealed class TimeManager : Component
+{
+    public const int DAY_HOURS = 24;
+    public const int NIGHT_HOUR = 22;
+    public const int MORNING_HOUR = 7;
+
+    private static TimeManager? _instance;
+
+    private float _fixedDeltaTime;
+
+    public static TimeManager Instance =>
+        _instance = _instance.OrNull() ?? SceneObjectFactory.CreateObject<TimeManager>();
+
+    /// <summary>The delay, made longer by whole hours if it would end in the night.</summary>
+    public static TimeSpan GetAppropriateTimeSpanFromNow(TimeSpan delay)
+    {
+        int hour = (Time.Now + delay).Hour;
+        int hoursUntilMorning = hour >= NIGHT_HOUR ? DAY_HOURS - hour + MORNING_HOUR : Math.Max(MORNING_HOUR - hour, 0);
+        return delay + TimeSpan.FromHours(hoursUntilMorning);
+    }
+
+    public void SetTimeScale(float timeScale)
+    {
+        Time.Scale = timeScale;
+        Time.PhysicsStep = _fixedDeltaTime * timeScale;
+    }
+
+    public void PauseGame() => Time.Scale = 0f;
+
+    protected override void OnWake()
+    {
+        _fixedDeltaTime = Time.PhysicsStep;
+        // A successor made during slow motion would take the shortened step for the normal one.
+        Owner.KeepAcrossScenes();
+    }
+}
