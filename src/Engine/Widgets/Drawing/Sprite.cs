@@ -1,0 +1,91 @@
+namespace Sarvoki.Engine;
+
+/// <summary>A picture, whole, sliced or filled. White icons take their colour from <see cref="Widget.Color"/>.</summary>
+public sealed class Sprite : Graphic, ICheckable
+{
+    private const float DefaultSize = 48f;
+
+    public Sprite() => Width = Height = DefaultSize;
+
+    public Texture? Texture { get; set; }
+
+    /// <summary>With <see cref="SpriteName"/>, another way to choose the texture.</summary>
+    public SpriteAtlas? Atlas
+    {
+        get;
+        set
+        {
+            field = value;
+            TakeFromAtlas();
+        }
+    }
+
+    public string? SpriteName
+    {
+        get;
+        set
+        {
+            field = value;
+            TakeFromAtlas();
+        }
+    }
+
+    /// <summary>Fills the box, whatever that does to the picture's proportions.</summary>
+    public bool Stretches { get; set; }
+
+    /// <summary>A border, in the texture's pixels, that keeps its size while the middle is stretched.</summary>
+    public float Slice { get; set; }
+
+    /// <summary>How far below it a dark copy is drawn.</summary>
+    public float Shadow { get; set; }
+
+    public Color ShadowColor { get; set; } = new(0.15f, 0.07f, 0f, 0.55f);
+
+    public IEnumerable<string> FindFaults()
+    {
+        if (Atlas is not null && !string.IsNullOrEmpty(SpriteName) && Texture is null)
+            yield return $"the atlas has no sprite {SpriteName}";
+    }
+
+    private protected override float MeasureOwn(int axis, float innerWidth) =>
+        Texture is null ? 0f
+        : axis == Across ? (Height.Units ?? Texture.Height) * Texture.Width / Texture.Height
+        : innerWidth * Texture.Height / Texture.Width;
+
+    private protected override void Draw(DrawList list)
+    {
+        if (Texture is null)
+            return;
+        var pixels = new Vector2(Texture.Width, Texture.Height);
+        if (Slice > 0f)
+        {
+            DrawSliced(list, Texture, new Vector2(Slice) / pixels);
+            return;
+        }
+
+        Vector2 fit = Inner.Size / pixels;
+        Box box = (Stretches ? Inner : Box.Around(Inner.Center, pixels * MathF.Min(fit.X, fit.Y))).Part(FilledPart);
+        if (Shadow > 0f)
+            list.AddPicture(box.Moved(new Vector2(0f, Shadow)), Texture, FilledPart, ShadowColor, Radius, Sweep);
+        list.AddPicture(box, Texture, FilledPart, Color.White, Radius, Sweep);
+    }
+
+    private void DrawSliced(DrawList list, Texture texture, Vector2 sourceBorder)
+    {
+        Box box = Inner.Part(FilledPart);
+        Vector2 border = Vector2.Min(new Vector2(Slice), box.Size / 2f);
+        ReadOnlySpan<Vector2> cuts = [box.Min, box.Min + border, box.Max - border, box.Max];
+        ReadOnlySpan<Vector2> sourceCuts = [Vector2.Zero, sourceBorder, Vector2.One - sourceBorder, Vector2.One];
+        for (int cell = 0; cell < 9; cell++)
+            list.AddPicture(Cell(cuts, cell % 3, cell / 3), texture, Cell(sourceCuts, cell % 3, cell / 3), Color.White);
+
+        static Box Cell(ReadOnlySpan<Vector2> cuts, int x, int y) =>
+            new(new Vector2(cuts[x].X, cuts[y].Y), new Vector2(cuts[x + 1].X, cuts[y + 1].Y));
+    }
+
+    private void TakeFromAtlas()
+    {
+        if (Atlas is not null && SpriteName is not null)
+            Texture = Atlas.Find(SpriteName);
+    }
+}

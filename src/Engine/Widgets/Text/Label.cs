@@ -1,0 +1,124 @@
+namespace Sarvoki.Engine;
+
+/// <summary>Text. It asks for the room it needs; given less it wraps, and then shrinks.</summary>
+public partial class Label : Widget
+{
+    private const float ShrinkStep = 0.95f;
+    private const float Slack = 0.5f;
+
+    private readonly TextBlock _block = new();
+    private (string Text, Font? Font, bool Markup)? _shaped;
+    private (float Width, float FontSize, bool Wraps)? _measured;
+    private (Vector2 Room, float FontSize, bool Wraps)? _fitted;
+    private int _measuredLines;
+    private float _fittedSize;
+
+    public string Text
+    {
+        get;
+        set => field = value ?? "";
+    } = "";
+
+    /// <summary>Setting it replaces <see cref="Text"/> by the term's, in the player's language.</summary>
+    [Term]
+    public string? Term
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value is not null)
+                Text = Localisation.Get(value);
+        }
+    }
+
+    public Font? Font { get; set; }
+    public float FontSize { get; set; } = 22f;
+
+    /// <summary>The least part of <see cref="FontSize"/> that it shrinks to.</summary>
+    public float MinScale { get; set; } = 0.55f;
+
+    public float LineHeight { get; set; } = 1.22f;
+    public bool Wraps { get; set; } = true;
+
+    /// <summary>Reads "[rrggbb]…[-]" as a colour. Switch it off for what other players wrote.</summary>
+    public bool Markup { get; set; } = true;
+
+    /// <summary>The text as it is read, without colour tags.</summary>
+    public string PlainText =>
+        string.Concat(Block.Letters.Select(letter => letter.Rune).Where(rune => rune.Value != TextBlock.Joiner));
+
+    /// <summary>Even at its smallest the text is larger than its box.</summary>
+    public bool Overflows => !FitsIn(Inner.Size, Fit());
+
+    /// <summary>The pixels that the lines take up.</summary>
+    public Box TextPixelBox => TextBox(Fit()).Transformed(ToPixels);
+
+    private protected TextBlock Block
+    {
+        get
+        {
+            if (_shaped == (Text, Font, Markup))
+                return _block;
+            Font fallback = Theme.Current.Font;
+            _block.Set(Text, Font ?? fallback, fallback, Markup);
+            _capHeight = (Font ?? fallback).CapHeight;
+            (_shaped, _measured, _fitted) = ((Text, Font, Markup), null, null);
+            return _block;
+        }
+    }
+
+    /// <summary>Makes a text from outside safe to put between colour tags: its own tags are shown, not obeyed.</summary>
+    public static string Escape(string text) => text.Replace("[", $"[{TextBlock.Joiner}");
+
+    private protected override float MeasureOwn(int axis, float innerWidth)
+    {
+        TextBlock block = Block;
+        if (axis == Across)
+            return block.NaturalWidth * FontSize;
+        if (_measured != (innerWidth, FontSize, Wraps))
+        {
+            BreakLines(innerWidth, FontSize);
+            (_measuredLines, _measured, _fitted) = (block.Lines.Count, (innerWidth, FontSize, Wraps), null);
+        }
+        return _measuredLines * LineHeight * FontSize;
+    }
+
+    /// <summary>Breaks the lines for the present box, and answers the size of font that they are drawn in.</summary>
+    private protected float Fit()
+    {
+        _ = Block;
+        // Rounded, because the size of a moving box wavers in its last digits.
+        Vector2 room = Vector2.Round(Inner.Size * 8f) / 8f + new Vector2(1f / 8f);
+        if (_fitted == (room, FontSize, Wraps))
+            return _fittedSize;
+        _fitted = (room, FontSize, Wraps);
+
+        _fittedSize = LargestFit(room, maySplitWords: false) ?? LargestFit(room, maySplitWords: true) ?? FontSize * MinScale;
+        BreakLines(room.X, _fittedSize);
+        return _fittedSize;
+    }
+
+    private protected Box TextBox(float size)
+    {
+        Vector2 extent = Extent(size);
+        return Box.At(Inner.Min + (Inner.Size - extent) * new Vector2(AlignX.Fraction(), AlignY.Fraction()), extent);
+    }
+
+    private float? LargestFit(Vector2 room, bool maySplitWords)
+    {
+        for (float size = FontSize; size >= MathF.Max(FontSize * MinScale, Calc.Tiny); size *= ShrinkStep)
+        {
+            BreakLines(room.X, size);
+            if (FitsIn(room, size) && (maySplitWords || !_block.SplitsWord))
+                return size;
+        }
+        return null;
+    }
+
+    private void BreakLines(float width, float size) => _block.Break(Wraps ? width / size : float.MaxValue);
+
+    private Vector2 Extent(float size) => new Vector2(_block.Width, _block.Lines.Count * LineHeight) * size;
+
+    private bool FitsIn(Vector2 room, float size) => Vector2.LessThanOrEqualAll(Extent(size), room + new Vector2(Slack));
+}

@@ -1,0 +1,108 @@
+using System.Text;
+
+namespace Sarvoki.Engine;
+
+/// <summary>A text turned into glyphs and broken into lines, measured in ems.</summary>
+internal sealed class TextBlock
+{
+    /// <summary>An unseen character; after a "[" it keeps what follows from being read as a colour.</summary>
+    public const char Joiner = '\u2060';
+
+    private const string ColorEnd = "[-]";
+    private const int ColorTagLength = 8;
+    private const float Tolerance = 0.002f;
+
+    private readonly Stack<Color> _colors = new();
+
+    public List<Letter> Letters { get; } = [];
+    public List<Line> Lines { get; } = [];
+
+    /// <summary>The width of the longest line when nothing wraps.</summary>
+    public float NaturalWidth { get; private set; }
+
+    /// <summary>Of the last <see cref="Break"/>.</summary>
+    public float Width { get; private set; }
+
+    /// <summary>Whether the last <see cref="Break"/> had to cut a word in two.</summary>
+    public bool SplitsWord { get; private set; }
+
+    public void Set(string text, Font font, Font fallback, bool hasMarkup)
+    {
+        Letters.Clear();
+        _colors.Clear();
+        for (int at = 0; at < text.Length; )
+        {
+            if (hasMarkup && ReadTag(text.AsSpan(at)) is > 0 and var tagLength)
+            {
+                at += tagLength;
+                continue;
+            }
+            Rune.DecodeFromUtf16(text.AsSpan(at), out Rune rune, out int length);
+            bool isUnseen = rune.Value == Joiner || Rune.IsControl(rune);
+            Glyph? glyph = isUnseen ? null : font.Find(rune.Value) ?? fallback.Find(rune.Value) ?? fallback.Find('?');
+            Letters.Add(new Letter(rune, glyph, _colors.TryPeek(out Color color) ? color : null, at));
+            at += length;
+        }
+        Break(float.MaxValue);
+        NaturalWidth = Width;
+    }
+
+    public void Break(float width)
+    {
+        Lines.Clear();
+        (Width, SplitsWord) = (0f, false);
+        int start = 0;
+        do start = BreakLine(start, width + Tolerance);
+        while (start < Letters.Count);
+    }
+
+    private int BreakLine(int start, float width)
+    {
+        Line? upToLastGap = null;
+        float pen = 0f;
+        for (int i = start; i < Letters.Count; i++)
+        {
+            Letter letter = Letters[i];
+            if (letter.Rune.Value == '\n')
+                return Add(new Line(start, i, pen)) + 1;
+            if (letter.Rune.Value == ' ')
+            {
+                upToLastGap = new Line(start, i, pen);
+            }
+            else if (pen + letter.Advance > width && i > start)
+            {
+                SplitsWord |= upToLastGap is null;
+                return upToLastGap is { } line ? Add(line) + 1 : Add(new Line(start, i, pen));
+            }
+            pen += letter.Advance;
+        }
+        return Add(new Line(start, Letters.Count, pen));
+    }
+
+    private int Add(Line line)
+    {
+        Lines.Add(line);
+        Width = MathF.Max(Width, line.Width);
+        return line.End;
+    }
+
+    private int ReadTag(ReadOnlySpan<char> text)
+    {
+        if (text.StartsWith(ColorEnd))
+        {
+            _colors.TryPop(out _);
+            return ColorEnd.Length;
+        }
+        if (text is not ['[', _, _, _, _, _, _, ']', ..] || !Color.TryParse(text[1..(ColorTagLength - 1)], out Color color))
+            return 0;
+        _colors.Push(color);
+        return ColorTagLength;
+    }
+
+    public readonly record struct Letter(Rune Rune, Glyph? Glyph, Color? Color, int TextIndex)
+    {
+        public float Advance => Glyph?.Advance ?? 0f;
+    }
+
+    public readonly record struct Line(int Start, int End, float Width);
+}

@@ -1,0 +1,27 @@
+namespace Sarvoki.Engine;
+
+/// <summary>The interface as a whole, as game code sees it.</summary>
+public static class Ui
+{
+    /// <summary>The room that every canvas has at least; a window of other proportions adds to one side.</summary>
+    public static Vector2 ReferenceSize => new(1280f, 720f);
+
+    /// <summary>The pixels to one unit of layout.</summary>
+    public static float Scale => MathF.Max(MathF.Min(Screen.Width / ReferenceSize.X, Screen.Height / ReferenceSize.Y), Calc.Tiny);
+
+    /// <summary>The pointer is over a widget that takes it, or is held down since it was pressed on one.</summary>
+    public static bool IsPointerOverWidget => Widgets.Pointer.IsTaken;
+
+    /// <summary>A text field has the focus, or lost it in this frame.</summary>
+    public static bool IsTyping => Widgets.Focus is not null || Widgets.FocusLostInFrame == Time.Frame;
+
+    public static bool IsModalShowing => Widgets.IsModalShowing;
+
+    private static WidgetSystem Widgets => Runtime.Current.Widgets;
+
+    /// <summary>The foremost widget that takes the pointer at a pixel.</summary>
+    public static Widget? WidgetAt(Vector2 pixel) => Widgets.FindAt(pixel);
+
+    /// <summary>Does what a click on the object does: every <c>OnClick</c> method on it is called.</summary>
+    public static void Click(SceneObject target) => target.Send(nameof(Button.OnClick));
+}
