@@ -86,6 +86,7 @@ internal static class PlainValues
             ListNode { Items.Count: 3 } => Color.FromVector(new Vector4(new Vector3(Numbers(node, 3)), 1f)),
             ListNode => Color.FromVector(new Vector4(Numbers(node, 4))),
             _ when Color.TryParse(Text(node), out Color color) => color,
+            _ when Theme.FindColor(Text(node)) is { } named => named,
             _ => throw new ContentException(node.Location, $"\"{Text(node)}\" is not a colour"),
         };
 

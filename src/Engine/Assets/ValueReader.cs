@@ -31,6 +31,19 @@ internal sealed class ValueReader(ResourceLibrary library)
 
     public void Fill(object target, MapNode node)
     {
+        List<AuthoredMember> given = SetMembers(target, target is IStyled ? Theme.Current.Dress(target.GetType(), node) : node);
+        foreach (AuthoredMember member in library.Types.MembersOf(target.GetType()).Required)
+        {
+            if (!given.Contains(member) && (member.MustBeGiven || member.Get(target) is null))
+                Report(node.Location, $"{target.GetType().Name}.{member.Name} is required");
+        }
+        if (library.IsChecking && target is ICheckable checkable)
+            _checkables.Add((checkable, node.Location));
+    }
+
+    /// <summary>Answers the members that were given a value.</summary>
+    public List<AuthoredMember> SetMembers(object target, MapNode node)
+    {
         string typeName = target.GetType().Name;
         AuthoredMembers members = library.Types.MembersOf(target.GetType());
         List<AuthoredMember> given = [];
@@ -56,14 +69,7 @@ internal sealed class ValueReader(ResourceLibrary library)
                 Report(value.Location, $"{typeName}.{key}: {exception}");
             }
         }
-
-        foreach (AuthoredMember member in members.Required)
-        {
-            if (!given.Contains(member) && (member.MustBeGiven || member.Get(target) is null))
-                Report(node.Location, $"{typeName}.{member.Name} is required");
-        }
-        if (library.IsChecking && target is ICheckable checkable)
-            _checkables.Add((checkable, node.Location));
+        return given;
     }
 
     /// <summary>Lets all that was filled look for faults in itself.</summary>
@@ -97,6 +103,8 @@ internal sealed class ValueReader(ResourceLibrary library)
             return node;
         if (node is MapNode map)
             return ReadMap(map, type);
+        if (node is ListNode list && type.IsValueType)
+            return Parse(new ScalarNode(node.Location, string.Join(' ', list.Items.Select(PlainValues.Text))), type);
 
         string text = PlainValues.Text(node);
         if (ResourceLibrary.IsResource(type))

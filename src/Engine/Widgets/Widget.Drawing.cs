@@ -16,6 +16,7 @@ public partial class Widget
         _placedInPass = pass;
         _parentToPixels = parentToPixels;
         Box = Box.At(origin + _corner, _size);
+        OnLaidOut();
         ToPixels = isPinned ? parentToPixels : PoseMatrix() * parentToPixels;
         Ink = parentInk.Within(Tint with { A = Tint.A * Alpha }, Emphasis);
         PixelClip = clip;
@@ -26,15 +27,15 @@ public partial class Widget
             child.Place(Box.Min + (child.Floats ? default : ContentShift), ToPixels, Ink, clip, pass, isPinned: false);
     }
 
-    internal void Paint(DrawList list)
+    internal void Paint(PaintList list)
     {
         if (!IsShown)
             return;
-        Select(list);
+        Select(list, PixelClip);
         Draw(list);
         foreach (Widget child in _children)
             child.Paint(list);
-        Select(list);
+        Select(list, PixelClip);
         DrawOver(list);
     }
 
@@ -51,14 +52,17 @@ public partial class Widget
         return Covers(FromPixels(pixel)) && (Blocks || Owner.Find<IPointerTarget>() is not null) ? this : null;
     }
 
+    /// <summary>Called when the layout is known, before the children are placed.</summary>
+    private protected virtual void OnLaidOut() { }
+
     private protected virtual bool Covers(Vector2 point) => Box.Contains(point);
 
-    private protected virtual void Draw(DrawList list) { }
+    private protected virtual void Draw(PaintList list) { }
 
     /// <summary>Draws what lies over the children.</summary>
-    private protected virtual void DrawOver(DrawList list) { }
+    private protected virtual void DrawOver(PaintList list) { }
 
-    private void Select(DrawList list) => list.Select(ToPixels, PixelClip, Ink.Within(Color, default));
+    private protected void Select(PaintList list, Box clip) => list.Select(ToPixels, clip, Ink.Within(Color, default));
 
     private Matrix3x2 PoseMatrix()
     {

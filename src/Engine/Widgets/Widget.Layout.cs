@@ -13,6 +13,8 @@ public partial class Widget
     private Vector2 _corner;
     private int _gridColumns = 1;
 
+    internal Vector2 LaidOutSize => _size;
+
     /// <summary>The room that the content asks for, without the padding.</summary>
     private protected Vector2 ContentSize { get; private set; }
 
@@ -29,6 +31,9 @@ public partial class Widget
             Fit(axis, 0f, room?[axis] ?? 0f, 0.5f, isBound: room is not null);
         }
     }
+
+    internal Vector2 CornerWithin(Widget ancestor) =>
+        this == ancestor || Owner.Parent is null ? Vector2.Zero : _corner + Of(Owner.Parent).CornerWithin(ancestor);
 
     /// <summary>What the widget's own drawing needs along an axis. The width is known when the height is asked for.</summary>
     private protected virtual float MeasureOwn(int axis, float innerWidth) => 0f;

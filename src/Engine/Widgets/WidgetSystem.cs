@@ -4,7 +4,7 @@ namespace Sarvoki.Engine;
 public sealed class WidgetSystem
 {
     private readonly List<Canvas> _canvases = [];
-    private readonly DrawList _drawList = new();
+    private readonly PaintList _paintList = new();
 
     /// <summary>The showing canvases, from back to front.</summary>
     public IReadOnlyList<Canvas> Canvases => _canvases;
@@ -29,12 +29,12 @@ public sealed class WidgetSystem
     internal bool IsModalShowing => _canvases.Exists(static canvas => canvas.IsModal);
 
     /// <summary>What the last layout shows. The list is used again by the next call.</summary>
-    public DrawList Paint()
+    public PaintList Paint()
     {
-        _drawList.Clear();
+        _paintList.Clear();
         foreach (Canvas canvas in _canvases)
-            canvas.Root?.Paint(_drawList);
-        return _drawList;
+            canvas.Root?.Paint(_paintList);
+        return _paintList;
     }
 
     internal void Add(Canvas canvas) => _canvases.Add(canvas);
@@ -50,7 +50,7 @@ public sealed class WidgetSystem
     internal void Arrange()
     {
         Pass++;
-        var screen = new Box(Vector2.Zero, new Vector2(Screen.Width, Screen.Height));
+        var screen = new Box(Vector2.Zero, Screen.Size);
         foreach (Canvas canvas in _canvases)
         {
             try

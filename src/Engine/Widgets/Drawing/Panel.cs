@@ -30,9 +30,10 @@ public class Panel : Graphic
     /// <summary>Blurs the face's outline, for glows.</summary>
     public float Blur { get; set; }
 
-    private protected override void Draw(DrawList list)
+    private protected override void Draw(PaintList list) => DrawPlate(list, Box.Part(FilledPart));
+
+    private protected void DrawPlate(PaintList list, Box box)
     {
-        Box box = Box.Part(FilledPart);
         if (box.IsEmpty)
             return;
         if (Shadow > 0f)
@@ -43,7 +44,7 @@ public class Panel : Graphic
         DrawGloss(list, box.Grown(-Edge), Gloss);
     }
 
-    private protected void DrawGloss(DrawList list, Box face, float opacity)
+    private protected void DrawGloss(PaintList list, Box face, float opacity)
     {
         Color sheen = Color.White with { A = opacity };
         Box box = face.Grown(-GlossInset);

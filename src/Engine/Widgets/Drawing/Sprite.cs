@@ -52,7 +52,7 @@ public sealed class Sprite : Graphic, ICheckable
         : axis == Across ? (Height.Units ?? Texture.Height) * Texture.Width / Texture.Height
         : innerWidth * Texture.Height / Texture.Width;
 
-    private protected override void Draw(DrawList list)
+    private protected override void Draw(PaintList list)
     {
         if (Texture is null)
             return;
@@ -70,7 +70,7 @@ public sealed class Sprite : Graphic, ICheckable
         list.AddPicture(box, Texture, FilledPart, Color.White, Radius, Sweep);
     }
 
-    private void DrawSliced(DrawList list, Texture texture, Vector2 sourceBorder)
+    private void DrawSliced(PaintList list, Texture texture, Vector2 sourceBorder)
     {
         Box box = Inner.Part(FilledPart);
         Vector2 border = Vector2.Min(new Vector2(Slice), box.Size / 2f);

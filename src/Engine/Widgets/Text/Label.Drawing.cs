@@ -18,7 +18,7 @@ public partial class Label
     /// <summary>How far below the text its outline is drawn again, in ems.</summary>
     public float Shadow { get; set; }
 
-    private protected override void Draw(DrawList list)
+    private protected override void Draw(PaintList list)
     {
         float size = Fit();
         Box box = TextBox(size).Moved(ContentShift);
@@ -31,7 +31,7 @@ public partial class Label
         DrawLines(list, box, size, isOutline: false);
     }
 
-    private void DrawLines(DrawList list, Box box, float size, bool isOutline)
+    private void DrawLines(PaintList list, Box box, float size, bool isOutline)
     {
         float baseline = box.Min.Y + (LineHeight + _capHeight) / 2f * size;
         foreach (TextBlock.Line line in _block.Lines)

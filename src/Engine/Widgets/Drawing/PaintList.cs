@@ -3,14 +3,14 @@ using System.Runtime.InteropServices;
 namespace Sarvoki.Engine;
 
 /// <summary>The interface of one frame, from back to front.</summary>
-public sealed class DrawList
+public sealed class PaintList
 {
-    private readonly List<DrawItem> _items = [];
+    private readonly List<PaintItem> _items = [];
     private Matrix3x2 _toPixels;
     private Box _clip;
     private Ink _ink;
 
-    public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(_items);
+    public ReadOnlySpan<PaintItem> Items => CollectionsMarshal.AsSpan(_items);
 
     internal void Clear() => _items.Clear();
 
@@ -19,9 +19,9 @@ public sealed class DrawList
 
     internal void AddShape(Box box, Color top, Color bottom, float radius, float edge = 0f, Color edgeColor = default, float blur = 0f, float sweep = 1f) =>
         Add(
-            new DrawItem
+            new PaintItem
             {
-                Kind = radius + edge + blur == 0f && sweep == 1f ? DrawKind.Flat : DrawKind.Shape,
+                Kind = radius + edge + blur == 0f && sweep == 1f ? PaintKind.Flat : PaintKind.Shape,
                 Box = box,
                 Top = top,
                 Bottom = bottom,
@@ -35,9 +35,9 @@ public sealed class DrawList
 
     internal void AddPicture(Box box, Texture texture, Box source, Color color, float radius = 0f, float sweep = 1f) =>
         Add(
-            new DrawItem
+            new PaintItem
             {
-                Kind = DrawKind.Picture,
+                Kind = PaintKind.Picture,
                 Box = box,
                 Top = color,
                 Bottom = color,
@@ -49,9 +49,9 @@ public sealed class DrawList
         );
 
     internal void AddGlyph(Box box, Glyph glyph, Color top, Color bottom, float thickening) =>
-        Add(new DrawItem { Kind = DrawKind.Glyph, Box = box, Top = top, Bottom = bottom, Edge = thickening, Glyph = glyph });
+        Add(new PaintItem { Kind = PaintKind.Glyph, Box = box, Top = top, Bottom = bottom, Edge = thickening, Glyph = glyph });
 
-    private void Add(DrawItem item)
+    private void Add(PaintItem item)
     {
         if (item.Box.IsEmpty || item.Box.Grown(item.Blur).Transformed(_toPixels).Intersect(_clip).IsEmpty)
             return;

@@ -1,6 +1,6 @@
 namespace Sarvoki.Engine;
 
-public enum DrawKind
+public enum PaintKind
 {
     /// <summary>A plain rectangle, the cheapest thing to fill.</summary>
     Flat,
@@ -12,9 +12,9 @@ public enum DrawKind
 }
 
 /// <summary>One rectangle of the interface, as the painter gets it.</summary>
-public struct DrawItem
+public struct PaintItem
 {
-    public DrawKind Kind;
+    public PaintKind Kind;
     public Box Box;
     public Matrix3x2 ToPixels;
     public Box PixelClip;
