@@ -25,7 +25,7 @@ public static class GameHost
             Log = setup.Log,
             Clock = setup.Clock,
             Seed = setup.Seed,
-            Importers = [],
+            Importers = [new Art.FontImporter(), new Art.SvgImporter()],
             Services = CreateServices(setup),
             WaitsForBackgroundLoads = setup.IsDriven,
         };

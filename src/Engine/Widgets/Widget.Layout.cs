@@ -18,6 +18,9 @@ public partial class Widget
     /// <summary>The room that the content asks for, without the padding.</summary>
     private protected Vector2 ContentSize { get; private set; }
 
+    /// <summary>Otherwise not even a gap is left for it.</summary>
+    private protected virtual bool TakesRoom => true;
+
     /// <summary>The axis along which the content may be longer than the widget.</summary>
     private protected virtual int? OpenAxis => null;
 
@@ -62,7 +65,7 @@ public partial class Widget
                 continue;
             Widget child = Of(objects[i]);
             _children.Add(child);
-            if (!child.Floats)
+            if (!child.Floats && child.TakesRoom)
                 _flowing.Add(child);
             child.GatherChildren();
         }

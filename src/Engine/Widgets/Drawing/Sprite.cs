@@ -41,6 +41,8 @@ public sealed class Sprite : Graphic, ICheckable
 
     public Color ShadowColor { get; set; } = new(0.15f, 0.07f, 0f, 0.55f);
 
+    private protected override bool TakesRoom => Texture is not null || !Width.IsAuto;
+
     public IEnumerable<string> FindFaults()
     {
         if (Atlas is not null && !string.IsNullOrEmpty(SpriteName) && Texture is null)

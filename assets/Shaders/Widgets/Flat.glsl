@@ -1,0 +1,7 @@
+#include "Widgets/Common"
+
+#ifndef VERTEX
+void main() {
+    oColor = vColor;
+}
+#endif

@@ -1,0 +1,9 @@
+namespace GameNGUI.Scripts;
+
+public sealed class NameUIController : Component
+{
+    [Authored]
+    public Label nameView = null!;
+
+    protected override void OnStart() => nameView.Text = RpgData.PlayerName;
+}

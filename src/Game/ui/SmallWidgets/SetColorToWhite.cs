@@ -1,0 +1,6 @@
+namespace GameNGUI.Scripts;
+
+public sealed class SetColorToWhite : Component
+{
+    public void Apply() => Owner.Get<Widget>().Color = Color.White;
+}

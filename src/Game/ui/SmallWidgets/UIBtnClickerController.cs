@@ -1,0 +1,20 @@
+namespace GameNGUI.Scripts;
+
+/// <summary>A key for an on-screen button. It rests while the player types or a full window shows.</summary>
+public sealed class UIBtnClickerController() : KeyClicker(Key.None)
+{
+    /// <summary>Shows what is printed on the key.</summary>
+    [Authored]
+    private Label? _hint;
+
+    protected override bool IsListening => !AbstractNGUIController.IsFullWindowShowing;
+
+    protected override void OnWake() =>
+        _hint?.Text = KeyCode switch
+        {
+            Key.Escape => "Esc",
+            Key.LeftShift or Key.RightShift => "Shift",
+            Key.LeftControl or Key.RightControl => "Ctrl",
+            _ => KeyCode.ToString().Replace("Digit", ""),
+        };
+}

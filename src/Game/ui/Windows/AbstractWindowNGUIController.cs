@@ -1,0 +1,4 @@
+namespace GameNGUI.Scripts;
+
+/// <summary>The base of full windows: while one shows, the keys of the HUD's buttons rest.</summary>
+public abstract class AbstractWindowNGUIController : AbstractNGUIController;

@@ -1,0 +1,27 @@
+namespace GameNGUI.Scripts;
+
+/// <summary>Clicks its own object when a key is let go, if it was listening when that key went down.</summary>
+public abstract class KeyClicker(Key defaultKey) : Component
+{
+    [Authored]
+    private Key _keyCode = defaultKey;
+
+    private bool _pressed;
+
+    protected Key KeyCode => _keyCode;
+    protected abstract bool IsListening { get; }
+
+    protected override void OnDisabled() => _pressed = false;
+
+    protected override void OnUpdate()
+    {
+        if (Keyboard.WentDown(_keyCode))
+            _pressed = !Ui.IsTyping && IsListening;
+        if (!Keyboard.WentUp(_keyCode))
+            return;
+        bool clicks = _pressed && !Ui.IsTyping && IsListening;
+        _pressed = false;
+        if (clicks)
+            Ui.Click(Owner);
+    }
+}

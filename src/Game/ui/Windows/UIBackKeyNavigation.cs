@@ -1,0 +1,17 @@
+namespace GameNGUI.Scripts;
+
+/// <summary>Gives the back key to the object that asked for it last.</summary>
+public sealed class UIBackKeyNavigation() : KeyClicker(Key.Escape)
+{
+    private static readonly List<UIBackKeyNavigation> _list = [];
+
+    protected override bool IsListening => _list[^1].Owner == Owner;
+
+    protected override void OnEnabled() => _list.Add(this);
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        _list.Remove(this);
+    }
+}
