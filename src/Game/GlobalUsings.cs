@@ -6,6 +6,7 @@ global using Assets.Scripts.Networking;
 global using Assets.Scripts.Storage;
 global using Assets.Scripts.Storage.Properties;
 global using Assets.Scripts.Timers;
+global using GameNGUI.Scripts;
 global using Sarvoki.Engine;
 global using Vantoro;
 global using Vantoro.Config;

@@ -7,6 +7,7 @@ public sealed partial class Runtime
     {
         Clock.BeginFrame(realSeconds);
         Input.BeginFrame();
+        Widgets.HandleInput();
 
         while (Clock.BeginStep())
             RunPhysicsStep();
@@ -21,6 +22,7 @@ public sealed partial class Runtime
         Physics.SettleBodies();
         Components.LateUpdate();
         Scenes.DestroyDoomed();
+        Widgets.Arrange();
 
         draw?.Invoke();
         Routines.Resume(RoutinePhase.EndOfFrame);

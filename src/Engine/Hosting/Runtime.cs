@@ -26,6 +26,7 @@ public sealed partial class Runtime : IDisposable
     public Host Host { get; }
     public ResourceLibrary Library { get; }
     public Scenery Scenery { get; } = new();
+    public WidgetSystem Widgets { get; } = new();
     public AudioMixer Audio { get; } = new();
     public InputState Input { get; } = new();
 
