@@ -17,6 +17,7 @@ public sealed class FrameRenderer : IPhotographer, IDisposable
     private readonly ItemPainter _painter;
     private readonly ScreenPasses _screen;
     private readonly ViewRenderer _views;
+    private readonly WidgetPainter _widgets;
     private readonly GpuCache<Texture, OffscreenBuffer> _textureBuffers;
     private OffscreenBuffer? _windowBuffer;
 
@@ -30,6 +31,7 @@ public sealed class FrameRenderer : IPhotographer, IDisposable
         _painter = new ItemPainter(gl, _shaders, _textures);
         _screen = new ScreenPasses(gl, _shaders);
         _views = new ViewRenderer(gl, _painter, _screen);
+        _widgets = new WidgetPainter(gl, _shaders, _textures);
         _textureBuffers = new(texture => CreateBufferFor(texture.Width, texture.Height));
     }
 
@@ -54,6 +56,7 @@ public sealed class FrameRenderer : IPhotographer, IDisposable
         window.Bind(_gl);
         _gl.Disable(EnableCap.DepthTest);
         _gl.Disable(EnableCap.CullFace);
+        _widgets.Paint(Runtime.Current.Widgets.Paint().Items, width, height);
 
         Triangles = _painter.Triangles;
         _painter.EndFrame();
@@ -75,6 +78,7 @@ public sealed class FrameRenderer : IPhotographer, IDisposable
     {
         _windowBuffer?.Dispose();
         _textureBuffers.Dispose();
+        _widgets.Dispose();
         _views.Dispose();
         _screen.Dispose();
         _painter.Dispose();

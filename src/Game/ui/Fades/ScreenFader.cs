@@ -30,6 +30,6 @@ public sealed class ScreenFader : Component
             return;
         }
         Owner.Destroy();
-        Log.LogError("Another instance of ScreenFader destroyed");
+        Log.Err("Another instance of ScreenFader destroyed");
     }
 }

@@ -9,7 +9,7 @@ public sealed class TextSizeLimit : Component
     public void ApplyLimit(int limit)
     {
         if (Owner.Find<Label>() is not { } label)
-            Log.LogError("Text component not found");
+            Log.Err("Text component not found");
         else if (label.Text.Length > limit)
             label.Text = label.Text[..limit] + TrippleDot;
     }
