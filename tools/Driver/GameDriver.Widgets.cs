@@ -51,7 +51,8 @@ public sealed partial class GameDriver
     /// <summary>Whether the widget was part of the last frame's picture.</summary>
     public bool IsShowing(string widget) => Ask(() => ShownWidgets.Named(widget).Count > 0);
 
-    public void WaitForWidget(string widget, float seconds = 20f) => WaitUntil(() => IsShowing(widget), seconds, widget);
+    public void WaitForWidget(string widget, float seconds = 20f) =>
+        WaitUntil(() => IsShowing(widget), seconds, widget);
 
     /// <summary>All showing text, a label a line.</summary>
     public string ScreenText() => Ask(() => ShownWidgets.TextOf(ShownWidgets.All()));

@@ -9,13 +9,20 @@ internal static class ShownWidgets
     /// <summary>From back to front.</summary>
     public static IEnumerable<Widget> All() => Runtime.Current.Widgets.Canvases.SelectMany(Of);
 
-    public static IEnumerable<Widget> Within(SceneObject root) => root.GetAllInChildren<Widget>().Where(widget => widget.IsShown);
+    public static IEnumerable<Widget> Within(SceneObject root) =>
+        root.GetAllInChildren<Widget>().Where(widget => widget.IsShown);
 
     /// <summary>Those of the foremost canvas come first.</summary>
     public static List<Widget> Named(string path)
     {
         string[] names = path.Split('/');
-        return [.. Runtime.Current.Widgets.Canvases.Reverse().SelectMany(Of).Where(widget => widget.Owner.Name == names[^1] && LiesBelow(widget.Owner, names.AsSpan(..^1)))];
+        return
+        [
+            .. Runtime
+                .Current.Widgets.Canvases.Reverse()
+                .SelectMany(Of)
+                .Where(widget => widget.Owner.Name == names[^1] && LiesBelow(widget.Owner, names.AsSpan(..^1))),
+        ];
     }
 
     public static string TextOf(IEnumerable<Widget> widgets) =>
@@ -29,14 +36,19 @@ internal static class ShownWidgets
             return "the edge of its view";
         SceneObject? hit = Ui.WidgetAt(center)?.Owner;
         // A label or an icon stands for the button that it is on.
-        return hit is null || hit.IsWithin(widget.Owner) || widget.Owner.IsWithin(hit) && !IsOnOtherCanvas(hit, widget) ? null : hit.Path;
+        return hit is null || hit.IsWithin(widget.Owner) || widget.Owner.IsWithin(hit) && !IsOnOtherCanvas(hit, widget)
+            ? null
+            : hit.Path;
     }
 
     public static IEnumerable<string> FindTextFaults()
     {
         foreach (Canvas canvas in Runtime.Current.Widgets.Canvases.Where(canvas => canvas.GetType() == typeof(Canvas)))
         {
-            Label[] labels = [.. Of(canvas).OfType<Label>().Where(label => label is not TextField && label.Text.Length > 0)];
+            Label[] labels =
+            [
+                .. Of(canvas).OfType<Label>().Where(label => label is not TextField && label.Text.Length > 0),
+            ];
             for (int i = 0; i < labels.Length; i++)
             {
                 Label label = labels[i];
@@ -54,7 +66,8 @@ internal static class ShownWidgets
     private static IEnumerable<Widget> Of(Canvas canvas) =>
         Within(canvas.Owner).Where(widget => widget.Owner.FindInParents<Canvas>() == canvas);
 
-    private static bool IsOnOtherCanvas(SceneObject hit, Widget widget) => hit.FindInParents<Canvas>() != widget.Owner.FindInParents<Canvas>();
+    private static bool IsOnOtherCanvas(SceneObject hit, Widget widget) =>
+        hit.FindInParents<Canvas>() != widget.Owner.FindInParents<Canvas>();
 
     private static bool LiesBelow(SceneObject start, ReadOnlySpan<string> names)
     {
@@ -70,7 +83,8 @@ internal static class ShownWidgets
     private static bool Overlap(Label one, Label other) =>
         one.ToPixels.M12 == 0f && other.ToPixels.M12 == 0f && !VisibleText(one).Intersect(VisibleText(other)).IsEmpty;
 
-    private static Box VisibleText(Label label) => label.TextPixelBox.Grown(-TextMargin * Ui.Scale).Intersect(label.PixelClip);
+    private static Box VisibleText(Label label) =>
+        label.TextPixelBox.Grown(-TextMargin * Ui.Scale).Intersect(label.PixelClip);
 
     private static string Describe(Label label) => $"{label.Owner.Path} (\"{label.PlainText}\")";
 }

@@ -10,7 +10,14 @@ internal static class DistanceField
     /// <param name="oversampling">The pixels along the side of one texel; odd, so that a texel has a middle one.</param>
     /// <param name="spread">The distance, in pixels, at which the field reaches 0 or 255.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static byte[] From(ReadOnlySpan<byte> coverage, int rowBytes, int width, int height, int oversampling, float spread)
+    public static byte[] From(
+        ReadOnlySpan<byte> coverage,
+        int rowBytes,
+        int width,
+        int height,
+        int oversampling,
+        float spread
+    )
     {
         var field = new byte[width * height];
         var nearest = new float[field.Length];
@@ -33,7 +40,8 @@ internal static class DistanceField
 
         for (int i = 0; i < field.Length; i++)
         {
-            int middle = (i / width * oversampling + oversampling / 2) * rowBytes + i % width * oversampling + oversampling / 2;
+            int middle =
+                (i / width * oversampling + oversampling / 2) * rowBytes + i % width * oversampling + oversampling / 2;
             float distance = MathF.Sqrt(nearest[i]) / spread * (coverage[middle] >= Half ? 1f : -1f);
             field[i] = (byte)MathF.Round(127.5f + 127.5f * distance);
         }

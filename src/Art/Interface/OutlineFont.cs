@@ -13,7 +13,12 @@ internal sealed class OutlineFont : Font
 
     public OutlineFont(SKTypeface typeface)
     {
-        _font = new SKFont(typeface, PixelsPerEm) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+        _font = new SKFont(typeface, PixelsPerEm)
+        {
+            Hinting = SKFontHinting.None,
+            LinearMetrics = true,
+            Subpixel = true,
+        };
         using SKPath capital = _font.GetGlyphPath(_font.GetGlyph('H'));
         CapHeight = capital.TightBounds.Height / PixelsPerEm;
     }
@@ -33,7 +38,14 @@ internal sealed class OutlineFont : Font
             using SKPath path = _font.GetGlyphPath(_font.GetGlyph(glyph.CodePoint));
             canvas.DrawPath(path, paint);
         }
-        return DistanceField.From(coverage.GetPixelSpan(), coverage.RowBytes, glyph.Width, glyph.Height, Oversampling, Glyph.Spread * PixelsPerEm);
+        return DistanceField.From(
+            coverage.GetPixelSpan(),
+            coverage.RowBytes,
+            glyph.Width,
+            glyph.Height,
+            Oversampling,
+            Glyph.Spread * PixelsPerEm
+        );
     }
 
     protected override Glyph? Measure(int codePoint)
@@ -44,7 +56,10 @@ internal sealed class OutlineFont : Font
                 return null;
             using SKPath? path = _font.GetGlyphPath(index);
             SKRect bounds = path?.TightBounds ?? SKRect.Empty;
-            var outline = new Box(new Vector2(bounds.Left, bounds.Top) / PixelsPerEm, new Vector2(bounds.Right, bounds.Bottom) / PixelsPerEm);
+            var outline = new Box(
+                new Vector2(bounds.Left, bounds.Top) / PixelsPerEm,
+                new Vector2(bounds.Right, bounds.Bottom) / PixelsPerEm
+            );
             return new Glyph(this, codePoint, _font.MeasureText([index]) / PixelsPerEm, outline);
         }
     }

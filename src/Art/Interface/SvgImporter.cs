@@ -13,18 +13,37 @@ public sealed class SvgImporter : IAssetImporter
     private const float DefaultWidth = 192f;
     private const int LongestSide = 2048;
 
-    private static readonly string[] KnownAttributes = ["d", "cx", "cy", "r", "fill", "fill-rule", "stroke", "stroke-width", "opacity"];
+    private static readonly string[] KnownAttributes =
+    [
+        "d",
+        "cx",
+        "cy",
+        "r",
+        "fill",
+        "fill-rule",
+        "stroke",
+        "stroke-width",
+        "opacity",
+    ];
 
     public bool CanImport(string extension, Type assetType) => extension == ".svg" && assetType == typeof(Texture);
 
     public IAsset Import(byte[] bytes, string resourcePath)
     {
         XElement root = XElement.Load(new MemoryStream(bytes));
-        if (root.Attribute("viewBox")?.Value.Split(' ').Select(Number).ToArray() is not [var left, var top, > 0f and var width, > 0f and var height])
+        if (
+            root.Attribute("viewBox")?.Value.Split(' ').Select(Number).ToArray()
+            is not [var left, var top, > 0f and var width, > 0f and var height]
+        )
             throw new InvalidDataException("expected a viewBox of four numbers");
 
         float scale = MathF.Min(Setting(root, "width", DefaultWidth) / width, LongestSide / MathF.Max(width, height));
-        var info = new SKImageInfo((int)MathF.Round(width * scale), (int)MathF.Round(height * scale), SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var info = new SKImageInfo(
+            (int)MathF.Round(width * scale),
+            (int)MathF.Round(height * scale),
+            SKColorType.Rgba8888,
+            SKAlphaType.Unpremul
+        );
         using var bitmap = new SKBitmap(info);
         using (var canvas = new SKCanvas(bitmap))
         {
@@ -39,12 +58,16 @@ public sealed class SvgImporter : IAssetImporter
 
     private static void Draw(SKCanvas canvas, XElement element)
     {
-        if (element.Attributes().FirstOrDefault(attribute => !KnownAttributes.Contains(attribute.Name.LocalName)) is { } unknown)
+        if (
+            element.Attributes().FirstOrDefault(attribute => !KnownAttributes.Contains(attribute.Name.LocalName)) is
+            { } unknown
+        )
             throw new InvalidDataException($"the attribute {unknown.Name.LocalName} is not supported");
         if (element.Name.LocalName == "g")
             return;
 
-        using SKPath path = SKPath.ParseSvgPathData(PathData(element)) ?? throw new InvalidDataException("a path is malformed");
+        using SKPath path =
+            SKPath.ParseSvgPathData(PathData(element)) ?? throw new InvalidDataException("a path is malformed");
         path.FillType = Inherited(element, "fill-rule") == "evenodd" ? SKPathFillType.EvenOdd : SKPathFillType.Winding;
         Paint(Inherited(element, "fill") ?? "#000", SKPaintStyle.Fill);
         Paint(Inherited(element, "stroke") ?? "none", SKPaintStyle.Stroke);
@@ -72,8 +95,14 @@ public sealed class SvgImporter : IAssetImporter
             return element.Attribute("d")?.Value ?? "";
         if (element.Name.LocalName != "circle")
             throw new InvalidDataException($"the element {element.Name.LocalName} is not supported");
-        (float x, float y, float radius) = (Setting(element, "cx", 0f), Setting(element, "cy", 0f), Setting(element, "r", 0f));
-        return FormattableString.Invariant($"M{x - radius} {y}a{radius} {radius} 0 1 0 {2f * radius} 0a{radius} {radius} 0 1 0 {-2f * radius} 0z");
+        (float x, float y, float radius) = (
+            Setting(element, "cx", 0f),
+            Setting(element, "cy", 0f),
+            Setting(element, "r", 0f)
+        );
+        return FormattableString.Invariant(
+            $"M{x - radius} {y}a{radius} {radius} 0 1 0 {2f * radius} 0a{radius} {radius} 0 1 0 {-2f * radius} 0z"
+        );
     }
 
     /// <summary>Gives clear pixels the colour of the first solid one, or filtering would darken the outline.</summary>

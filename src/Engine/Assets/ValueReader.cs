@@ -31,7 +31,10 @@ internal sealed class ValueReader(ResourceLibrary library)
 
     public void Fill(object target, MapNode node)
     {
-        List<AuthoredMember> given = SetMembers(target, target is IStyled ? Theme.Current.Dress(target.GetType(), node) : node);
+        List<AuthoredMember> given = SetMembers(
+            target,
+            target is IStyled ? Theme.Current.Dress(target.GetType(), node) : node
+        );
         foreach (AuthoredMember member in library.Types.MembersOf(target.GetType()).Required)
         {
             if (!given.Contains(member) && (member.MustBeGiven || member.Get(target) is null))

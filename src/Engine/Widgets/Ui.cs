@@ -7,7 +7,8 @@ public static class Ui
     public static Vector2 ReferenceSize => new(1280f, 720f);
 
     /// <summary>The pixels to one unit of layout.</summary>
-    public static float Scale => MathF.Max(MathF.Min(Screen.Width / ReferenceSize.X, Screen.Height / ReferenceSize.Y), Calc.Tiny);
+    public static float Scale =>
+        MathF.Max(MathF.Min(Screen.Width / ReferenceSize.X, Screen.Height / ReferenceSize.Y), Calc.Tiny);
 
     /// <summary>The pointer is over a widget that takes it, or is held down since it was pressed on one.</summary>
     public static bool IsPointerOverWidget => Widgets.Pointer.IsTaken;

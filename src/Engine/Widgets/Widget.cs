@@ -103,5 +103,7 @@ public partial class Widget : Component, IStyled
     /// <summary>The object's widget. An object without one gets one that only passes its parent's box on.</summary>
     internal static Widget Of(SceneObject owner) =>
         owner.Find<Widget>()
-        ?? owner.Add<Widget>(static group => (group.Width, group.Height, group.Floats) = (Length.Fill, Length.Fill, true));
+        ?? owner.Add<Widget>(static group =>
+            (group.Width, group.Height, group.Floats) = (Length.Fill, Length.Fill, true)
+        );
 }

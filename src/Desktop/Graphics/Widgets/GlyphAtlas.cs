@@ -44,7 +44,17 @@ internal sealed class GlyphAtlas : IDisposable
             Clear();
 
         _gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
-        _gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, _x, _y, (uint)glyph.Width, (uint)glyph.Height, PixelFormat.Red, PixelType.UnsignedByte, glyph.Font.Rasterise(glyph));
+        _gl.TexSubImage2D<byte>(
+            TextureTarget.Texture2D,
+            0,
+            _x,
+            _y,
+            (uint)glyph.Width,
+            (uint)glyph.Height,
+            PixelFormat.Red,
+            PixelType.UnsignedByte,
+            glyph.Font.Rasterise(glyph)
+        );
         place = _places[glyph] = Box.At(new Vector2(_x, _y) / Side, new Vector2(glyph.Width, glyph.Height) / Side);
         _x += glyph.Width + Spacing;
         _rowHeight = Math.Max(_rowHeight, glyph.Height);
@@ -57,6 +67,16 @@ internal sealed class GlyphAtlas : IDisposable
     {
         _places.Clear();
         _x = _y = _rowHeight = 0;
-        _gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.R8, Side, Side, 0, PixelFormat.Red, PixelType.UnsignedByte, new byte[Side * Side]);
+        _gl.TexImage2D<byte>(
+            TextureTarget.Texture2D,
+            0,
+            InternalFormat.R8,
+            Side,
+            Side,
+            0,
+            PixelFormat.Red,
+            PixelType.UnsignedByte,
+            new byte[Side * Side]
+        );
     }
 }

@@ -11,7 +11,10 @@ internal sealed unsafe class WidgetPainter : IDisposable
     private const int CornersPerQuad = 4;
 
     private static readonly uint[] QuadIndices = [0, 1, 2, 2, 1, 3];
-    private static readonly string[] ProgramNames = Array.ConvertAll(Enum.GetNames<PaintKind>(), kind => $"Widgets/{kind}");
+    private static readonly string[] ProgramNames = Array.ConvertAll(
+        Enum.GetNames<PaintKind>(),
+        kind => $"Widgets/{kind}"
+    );
 
     private readonly GL _gl;
     private readonly ShaderLibrary _shaders;
@@ -33,7 +36,14 @@ internal sealed unsafe class WidgetPainter : IDisposable
         for (uint field = 0; field < WidgetVertex.Layout.Length; offset += WidgetVertex.Layout[field++] * sizeof(float))
         {
             gl.EnableVertexAttribArray(field);
-            gl.VertexAttribPointer(field, WidgetVertex.Layout[field], VertexAttribPointerType.Float, false, (uint)sizeof(WidgetVertex), (void*)offset);
+            gl.VertexAttribPointer(
+                field,
+                WidgetVertex.Layout[field],
+                VertexAttribPointerType.Float,
+                false,
+                (uint)sizeof(WidgetVertex),
+                (void*)offset
+            );
         }
         gl.BindVertexArray(0);
     }
@@ -55,7 +65,12 @@ internal sealed unsafe class WidgetPainter : IDisposable
                 end++;
             TakeStateOf(items[first], new Vector2(width, height));
             int indices = QuadIndices.Length;
-            _gl.DrawElements(PrimitiveType.Triangles, (uint)((end - first) * indices), DrawElementsType.UnsignedInt, (void*)(first * indices * sizeof(uint)));
+            _gl.DrawElements(
+                PrimitiveType.Triangles,
+                (uint)((end - first) * indices),
+                DrawElementsType.UnsignedInt,
+                (void*)(first * indices * sizeof(uint))
+            );
         }
 
         _gl.Disable(EnableCap.ScissorTest);
@@ -84,7 +99,11 @@ internal sealed unsafe class WidgetPainter : IDisposable
             WidgetVertex.FillQuad(_vertices.AsSpan(i * CornersPerQuad, CornersPerQuad), items[i], source, screen);
         }
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertexBuffer);
-        _gl.BufferData<WidgetVertex>(BufferTargetARB.ArrayBuffer, _vertices.AsSpan(0, items.Length * CornersPerQuad), BufferUsageARB.StreamDraw);
+        _gl.BufferData<WidgetVertex>(
+            BufferTargetARB.ArrayBuffer,
+            _vertices.AsSpan(0, items.Length * CornersPerQuad),
+            BufferUsageARB.StreamDraw
+        );
     }
 
     private void MakeRoom(int quads)

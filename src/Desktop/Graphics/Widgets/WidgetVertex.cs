@@ -54,7 +54,11 @@ internal struct WidgetVertex
         }
         if (item is { Kind: PaintKind.Picture, Radius: 0f })
             return new Vector4(NoOutline, NoOutline, 0f, 0f);
-        return new Vector4(item.Box.Size / 2f * scale, item.Radius * scale, item.Edge > 0f ? item.Edge * scale : -NoOutline);
+        return new Vector4(
+            item.Box.Size / 2f * scale,
+            item.Radius * scale,
+            item.Edge > 0f ? item.Edge * scale : -NoOutline
+        );
     }
 
     private static Vector4 SweepOf(in PaintItem item, float scale)

@@ -37,7 +37,10 @@ public class Bar : Panel
         Box room = Track.Grown(-Edge);
         // The bar keeps its round ends and is cut off instead, or a nearly empty one would stand out of the track.
         float end = room.Min.X + room.Width * _value;
-        Box bar = room with { Max = room.Max with { X = MathF.Max(end, room.Min.X + MathF.Min(room.Height, room.Width)) } };
+        Box bar = room with
+        {
+            Max = room.Max with { X = MathF.Max(end, room.Min.X + MathF.Min(room.Height, room.Width)) },
+        };
         if (_value == 0f)
             return;
         if (end < bar.Max.X)

@@ -11,7 +11,7 @@ public sealed class Button : Pressable, ICheckable
     public IEnumerable<string> FindFaults()
     {
         if (!Clicked.IsBound && !BoundInCode && !Owner.Components.Any(other => other != this && Listens(other)))
-            yield return $"{Owner.Name} is bound to nothing";
+            yield return $"{Owner.Path} is bound to nothing";
     }
 
     private protected override void Activate() => Clicked.Raise();

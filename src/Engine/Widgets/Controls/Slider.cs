@@ -33,7 +33,13 @@ public sealed class Slider : Bar, IPointerTarget
     {
         Box knob = Box.Around(Box.Center + new Vector2((Value - 0.5f) * Travel, 0f), new Vector2(Box.Height))
             .Grown(_isHovered ? HoverGrowth : 0f);
-        list.AddShape(knob.Moved(new Vector2(0f, KnobShadow / 2f)), ShadowColor, ShadowColor, knob.Width, blur: KnobShadow);
+        list.AddShape(
+            knob.Moved(new Vector2(0f, KnobShadow / 2f)),
+            ShadowColor,
+            ShadowColor,
+            knob.Width,
+            blur: KnobShadow
+        );
         list.AddShape(knob, KnobColor, KnobColor.Shaded(0.86f), knob.Width, KnobEdge, EdgeColor);
     }
 }

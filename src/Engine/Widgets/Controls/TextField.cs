@@ -61,7 +61,9 @@ public sealed class TextField : Label, IPointerTarget
             return;
         Focus();
         float ems = (FromPixels(Pointer.Position).X + _scrolled - TextBox(Fit()).Min.X) / FontSize;
-        int letter = Block.Letters.FindIndex(candidate => WidthBefore(candidate.TextIndex) + candidate.Advance / 2f > ems);
+        int letter = Block.Letters.FindIndex(candidate =>
+            WidthBefore(candidate.TextIndex) + candidate.Advance / 2f > ems
+        );
         MoveCaret(letter < 0 ? Text.Length : Block.Letters[letter].TextIndex);
     }
 
@@ -100,7 +102,10 @@ public sealed class TextField : Label, IPointerTarget
         }
         else if (HasFocus && (Time.RealElapsed - _lastEditTime) % BlinkSeconds < BlinkSeconds / 2f)
         {
-            Box caret = Box.At(line.Min + new Vector2(WidthBefore(Caret) * FontSize, 0f), new Vector2(CaretWidth, line.Height));
+            Box caret = Box.At(
+                line.Min + new Vector2(WidthBefore(Caret) * FontSize, 0f),
+                new Vector2(CaretWidth, line.Height)
+            );
             list.AddShape(caret, Color.White, Color.White, radius: 0f);
         }
     }

@@ -17,7 +17,16 @@ public sealed class PaintList
     /// <summary>Sets the place, clip and ink of the items that follow.</summary>
     internal void Select(in Matrix3x2 toPixels, Box clip, Ink ink) => (_toPixels, _clip, _ink) = (toPixels, clip, ink);
 
-    internal void AddShape(Box box, Color top, Color bottom, float radius, float edge = 0f, Color edgeColor = default, float blur = 0f, float sweep = 1f) =>
+    internal void AddShape(
+        Box box,
+        Color top,
+        Color bottom,
+        float radius,
+        float edge = 0f,
+        Color edgeColor = default,
+        float blur = 0f,
+        float sweep = 1f
+    ) =>
         Add(
             new PaintItem
             {
@@ -49,13 +58,27 @@ public sealed class PaintList
         );
 
     internal void AddGlyph(Box box, Glyph glyph, Color top, Color bottom, float thickening) =>
-        Add(new PaintItem { Kind = PaintKind.Glyph, Box = box, Top = top, Bottom = bottom, Edge = thickening, Glyph = glyph });
+        Add(
+            new PaintItem
+            {
+                Kind = PaintKind.Glyph,
+                Box = box,
+                Top = top,
+                Bottom = bottom,
+                Edge = thickening,
+                Glyph = glyph,
+            }
+        );
 
     private void Add(PaintItem item)
     {
         if (item.Box.IsEmpty || item.Box.Grown(item.Blur).Transformed(_toPixels).Intersect(_clip).IsEmpty)
             return;
-        (item.Top, item.Bottom, item.EdgeColor) = (_ink.Apply(item.Top), _ink.Apply(item.Bottom), _ink.Apply(item.EdgeColor));
+        (item.Top, item.Bottom, item.EdgeColor) = (
+            _ink.Apply(item.Top),
+            _ink.Apply(item.Bottom),
+            _ink.Apply(item.EdgeColor)
+        );
         if (item.Top.A + item.Bottom.A + item.EdgeColor.A <= 0f)
             return;
         (item.ToPixels, item.PixelClip) = (_toPixels, _clip);

@@ -37,7 +37,13 @@ public class Panel : Graphic
         if (box.IsEmpty)
             return;
         if (Shadow > 0f)
-            list.AddShape(box.Moved(new Vector2(0f, Lip + Shadow * 0.4f)), ShadowColor, ShadowColor, Radius + Shadow / 2f, blur: Shadow);
+            list.AddShape(
+                box.Moved(new Vector2(0f, Lip + Shadow * 0.4f)),
+                ShadowColor,
+                ShadowColor,
+                Radius + Shadow / 2f,
+                blur: Shadow
+            );
         if (Lip > 0f)
             list.AddShape(box.Moved(new Vector2(0f, Lip)), EdgeColor, EdgeColor, Radius);
         list.AddShape(box, Face, FaceBottom ?? Face, Radius, Edge, EdgeColor, Blur, Sweep);

@@ -23,7 +23,11 @@ public partial class Label
         float size = Fit();
         Box box = TextBox(size).Moved(ContentShift);
         // The colour is the letters' alone, so that coloured spans and the outline keep their own.
-        list.Select(ToPixels, Clips ? PixelClip.Intersect(PixelBox) : PixelClip, Ink.Within(Color.White with { A = Color.A }, default));
+        list.Select(
+            ToPixels,
+            Clips ? PixelClip.Intersect(PixelBox) : PixelClip,
+            Ink.Within(Color.White with { A = Color.A }, default)
+        );
         if (Shadow > 0f)
             DrawLines(list, box.Moved(new Vector2(0f, Shadow * size)), size, isOutline: true);
         if (Outline > 0f)

@@ -94,7 +94,8 @@ public partial class Label : Widget
             return _fittedSize;
         _fitted = (room, FontSize, Wraps);
 
-        _fittedSize = LargestFit(room, maySplitWords: false) ?? LargestFit(room, maySplitWords: true) ?? FontSize * MinScale;
+        _fittedSize =
+            LargestFit(room, maySplitWords: false) ?? LargestFit(room, maySplitWords: true) ?? FontSize * MinScale;
         BreakLines(room.X, _fittedSize);
         return _fittedSize;
     }
@@ -120,5 +121,6 @@ public partial class Label : Widget
 
     private Vector2 Extent(float size) => new Vector2(_block.Width, _block.Lines.Count * LineHeight) * size;
 
-    private bool FitsIn(Vector2 room, float size) => Vector2.LessThanOrEqualAll(Extent(size), room + new Vector2(Slack));
+    private bool FitsIn(Vector2 room, float size) =>
+        Vector2.LessThanOrEqualAll(Extent(size), room + new Vector2(Slack));
 }

@@ -93,7 +93,10 @@ internal sealed class TextBlock
             _colors.TryPop(out _);
             return ColorEnd.Length;
         }
-        if (text is not ['[', _, _, _, _, _, _, ']', ..] || !Color.TryParse(text[1..(ColorTagLength - 1)], out Color color))
+        if (
+            text is not ['[', _, _, _, _, _, _, ']', ..]
+            || !Color.TryParse(text[1..(ColorTagLength - 1)], out Color color)
+        )
             return 0;
         _colors.Push(color);
         return ColorTagLength;

@@ -18,7 +18,9 @@ public sealed class Theme : ConfigAsset
     public static Color ColorOf(string name) => Current.Colors[name];
 
     internal static Color? FindColor(string name) =>
-        name is [var first, ..] && char.IsUpper(first) && Current.Colors.TryGetValue(name, out Color color) ? color : null;
+        name is [var first, ..] && char.IsUpper(first) && Current.Colors.TryGetValue(name, out Color color)
+            ? color
+            : null;
 
     internal static void Apply(Component target, string style)
     {
@@ -47,7 +49,11 @@ public sealed class Theme : ConfigAsset
 
     private void AddStyle(MapNode fields, ContentNode name, int depth)
     {
-        if (name is ScalarNode { Text: { } text } && Styles.TryGetValue(text, out MapNode? style) && depth < LongestChain)
+        if (
+            name is ScalarNode { Text: { } text }
+            && Styles.TryGetValue(text, out MapNode? style)
+            && depth < LongestChain
+        )
             AddFields(fields, style, depth + 1);
         else
             ValueReader.Report(name.Location, $"there is no style {(name as ScalarNode)?.Text}");

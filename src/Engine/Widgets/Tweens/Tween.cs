@@ -105,7 +105,8 @@ public abstract class Tween : Component, IStyled
                 Easing.In => t * t,
                 Easing.Out => 1f - (1f - t) * (1f - t),
                 Easing.InOut => Calc.SmoothStep(0f, 1f, t),
-                Easing.Overshoot => 1f + (t - 1f) * (t - 1f) * ((OvershootStrength + 1f) * (t - 1f) + OvershootStrength),
+                Easing.Overshoot => 1f
+                    + (t - 1f) * (t - 1f) * ((OvershootStrength + 1f) * (t - 1f) + OvershootStrength),
                 _ => t,
             }
         );

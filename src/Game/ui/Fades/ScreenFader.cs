@@ -8,7 +8,11 @@ public sealed class ScreenFader : Component
     [Authored]
     private ImageFader _fader = null!;
 
-    public static ScreenFader? Instance { get => field.OrNull(); private set; }
+    public static ScreenFader? Instance
+    {
+        get => field.OrNull();
+        private set;
+    }
 
     public void FadeIn(float time)
     {

@@ -8,7 +8,11 @@ public sealed class RestrictionNGUIController : AbstractNGUIController
     [Authored]
     private Label _text = null!;
 
-    public static RestrictionNGUIController? Instance { get => field.OrNull(); private set; }
+    public static RestrictionNGUIController? Instance
+    {
+        get => field.OrNull();
+        private set;
+    }
 
     public override void Open() => SetInfoWindow(true);
 

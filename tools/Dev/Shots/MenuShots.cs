@@ -1,0 +1,16 @@
+namespace Sarvoki.Dev;
+
+internal static class MenuShots
+{
+    [Shot]
+    private static void WidgetSandbox(Studio studio)
+    {
+        using GameDriver game = studio.Start(new GameOptions { FirstScene = "WidgetSandbox" });
+        game.TypeInto("Name", "Барсик the Bold");
+        game.Wait(1f);
+        studio.Take(game);
+        game.Click("Restrict");
+        game.Wait(0.5f);
+        studio.Take(game, "restriction");
+    }
+}
