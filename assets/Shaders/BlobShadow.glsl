@@ -5,7 +5,7 @@
 #ifdef VERTEX
 void shape(inout Vertex v) {
     float radius = distance(v.position, v.origin);
-    float strength = 0.46 * v.fade * (1.0 - fogAmount(v.origin));
+    float strength = 0.46 * v.color.a * v.fade * (1.0 - fogAmount(v.origin));
 #ifdef INSTANCED
     // What stands on a trunk throws its shade to one side.
     v.position.xz -= uLightDirection.xz * 0.3 * radius;

@@ -18,6 +18,8 @@ public sealed class FrameRenderer : IPhotographer, IDisposable
     private readonly ScreenPasses _screen;
     private readonly ViewRenderer _views;
     private readonly WidgetPainter _widgets;
+    private readonly ViewRenderer _portraits;
+    private readonly GpuTexture _noise;
     private readonly GpuCache<Texture, OffscreenBuffer> _textureBuffers;
     private OffscreenBuffer? _windowBuffer;
 
@@ -27,11 +29,14 @@ public sealed class FrameRenderer : IPhotographer, IDisposable
         string device = gl.GetStringS(StringName.Renderer);
         IsSoftware = SoftwareNames.Any(name => device.Contains(name, StringComparison.OrdinalIgnoreCase));
         _shaders = new ShaderLibrary(gl);
-        _textures = new TextureCache(gl, IsSoftware);
+        _textures = new TextureCache(gl, IsSoftware, DrawPortrait);
         _painter = new ItemPainter(gl, _shaders, _textures);
         _screen = new ScreenPasses(gl, _shaders);
         _views = new ViewRenderer(gl, _painter, _screen);
         _widgets = new WidgetPainter(gl, _shaders, _textures);
+        _portraits = new ViewRenderer(gl, _painter, _screen);
+        _noise = NoiseTexture.Create(gl);
+        _noise.Bind(TextureUnits.Noise);
         _textureBuffers = new(texture => CreateBufferFor(texture.Width, texture.Height));
     }
 
@@ -66,11 +71,10 @@ public sealed class FrameRenderer : IPhotographer, IDisposable
 
     public Texture Photograph(Camera camera, int width, int height)
     {
-        uint bound = (uint)_gl.GetInteger(GetPName.DrawFramebufferBinding);
+        using var saved = new SavedState(_gl);
         using OffscreenBuffer buffer = CreateBufferFor(width, height);
         using var picture = new GpuTexture(_gl, width, height);
         DrawInto(picture, camera, buffer);
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, bound);
         return new Texture(width, height, picture.Read());
     }
 
@@ -80,6 +84,8 @@ public sealed class FrameRenderer : IPhotographer, IDisposable
         _textureBuffers.Dispose();
         _widgets.Dispose();
         _views.Dispose();
+        _portraits.Dispose();
+        _noise.Dispose();
         _screen.Dispose();
         _painter.Dispose();
         _textures.Dispose();
@@ -90,6 +96,15 @@ public sealed class FrameRenderer : IPhotographer, IDisposable
     {
         int scale = IsSoftware && width * height > SupersampledPixels ? 1 : 2;
         return new OffscreenBuffer(_gl, width * scale, height * scale, samples: 1);
+    }
+
+    // Called in the middle of other drawing, which is why portraits have a view renderer of their own.
+    private void DrawPortrait(PortraitTexture portrait, GpuTexture target)
+    {
+        using var saved = new SavedState(_gl);
+        using var buffer = new OffscreenBuffer(_gl, 2 * target.Width, 2 * target.Height, samples: 1);
+        _portraits.Draw(portrait, buffer.Surface with { IsFlipped = true }, Quality);
+        _screen.Present(buffer.Resolve(), target);
     }
 
     private void DrawTextures(IReadOnlyList<Camera> cameras)

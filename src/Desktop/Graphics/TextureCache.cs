@@ -10,9 +10,11 @@ public sealed class TextureCache : IDisposable
 
     private readonly GpuCache<Texture, GpuTexture> _copies;
     private readonly GLEnum _mipmapFilter;
+    private readonly Action<PortraitTexture, GpuTexture> _drawPortrait;
 
-    internal TextureCache(GL gl, bool isSoftware)
+    internal TextureCache(GL gl, bool isSoftware, Action<PortraitTexture, GpuTexture> drawPortrait)
     {
+        _drawPortrait = drawPortrait;
         _copies = new(texture => new GpuTexture(gl, texture.Width, texture.Height, repeats: texture.Repeats));
         _mipmapFilter = isSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
     }
@@ -42,12 +44,16 @@ public sealed class TextureCache : IDisposable
 
     private void Fill(GpuTexture copy, Texture texture)
     {
-        if (texture is RenderTexture)
+        if (texture is RenderTexture and not PortraitTexture)
         {
+            // No camera has drawn it yet.
             copy.Send(new byte[texture.Width * texture.Height * Texture.BytesPerPixel]);
             return;
         }
-        copy.Send(texture.Pixels);
+        if (texture is PortraitTexture portrait)
+            _drawPortrait(portrait, copy);
+        else
+            copy.Send(texture.Pixels);
         copy.MakeMipmaps(_mipmapFilter);
     }
 }

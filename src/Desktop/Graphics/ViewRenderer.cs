@@ -7,7 +7,6 @@ internal sealed class ViewRenderer(GL gl, ItemPainter painter, ScreenPasses scre
 {
     private readonly DrawList _list = new();
     private readonly GpuBuffer _uniforms = new(gl, BufferTargetARB.UniformBuffer);
-    private readonly GpuTexture _noise = NoiseTexture.Create(gl);
     private ShadowMap? _shadows;
 
     public void Draw(Camera camera, in Surface surface, Quality quality)
@@ -28,10 +27,17 @@ internal sealed class ViewRenderer(GL gl, ItemPainter painter, ScreenPasses scre
         Paint(view, surface, lighting, hasShadows, hasSky: camera.Clear == ClearMode.Sky);
     }
 
+    public void Draw(PortraitTexture portrait, in Surface surface, Quality quality)
+    {
+        _list.Begin(portrait.View, quality, LayerMask.All, cullDistances: []);
+        portrait.Submit(_list);
+        surface.Clear(gl, Color.Clear);
+        Paint(portrait.View, surface, portrait.Lighting, hasShadows: false, hasSky: false);
+    }
+
     public void Dispose()
     {
         _uniforms.Dispose();
-        _noise.Dispose();
         _shadows?.Dispose();
     }
 
@@ -73,7 +79,6 @@ internal sealed class ViewRenderer(GL gl, ItemPainter painter, ScreenPasses scre
     {
         _uniforms.Fill(new ReadOnlySpan<FrameUniforms>(in uniforms), BufferUsageARB.StreamDraw);
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, FrameUniforms.Binding, _uniforms.Handle);
-        _noise.Bind(TextureUnits.Noise);
         gl.DepthFunc(DepthFunction.Lequal);
         // The world is left-handed, so a triangle that faces the eye runs clockwise.
         gl.FrontFace(isFlipped ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);

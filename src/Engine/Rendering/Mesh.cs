@@ -26,5 +26,11 @@ public sealed class Mesh : IAsset
 /// <summary>The up to four bones that move a vertex. The weights add up to 1.</summary>
 public readonly record struct SkinWeights(byte Bone0, byte Bone1, byte Bone2, byte Bone3, Vector4 Weights)
 {
+    /// <summary>The bone that moves the vertex most.</summary>
+    public int Heaviest =>
+        MathF.Max(Weights.X, Weights.Y) >= MathF.Max(Weights.Z, Weights.W)
+            ? (Weights.X >= Weights.Y ? Bone0 : Bone1)
+            : (Weights.Z >= Weights.W ? Bone2 : Bone3);
+
     public static SkinWeights Rigid(int bone) => new((byte)bone, 0, 0, 0, Vector4.UnitX);
 }

@@ -66,6 +66,14 @@ public sealed class Camera : Component
     /// <summary>Drawn into in place of the window.</summary>
     public RenderTexture? Target { get; set; }
 
+    /// <summary>Lets content give the camera a <see cref="Target"/> of its own, of this many pixels.</summary>
+    [Authored]
+    private Vector2 TargetSize
+    {
+        get => PixelSize;
+        set => Target = new RenderTexture((int)value.X, (int)value.Y);
+    }
+
     /// <summary>Replaces the scene's light, so that a model in a menu looks the same by day and by night.</summary>
     public Lighting? OwnLighting { get; set; }
 

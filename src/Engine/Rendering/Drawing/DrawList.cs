@@ -7,6 +7,8 @@ public sealed class DrawList
 {
     public const int CornersPerQuad = 4;
 
+    public static readonly Vector4 WholePicture = new(0f, 0f, 1f, 1f);
+
     // Detail levels are authored for this lens; a narrower one brings things closer.
     private static readonly float UsualSpread = Viewpoint.SpreadOf(60f);
 
@@ -87,6 +89,16 @@ public sealed class DrawList
         };
         Add(item, DistanceTo(bounds));
     }
+
+    /// <summary>The right and up of a flat picture whose object is turned by <paramref name="rotation"/>.</summary>
+    public (Vector3 Right, Vector3 Up) AxesFor(Facing facing, Quaternion rotation) =>
+        facing switch
+        {
+            Facing.Camera => (Right, Up),
+            Facing.Upright => (Right, Vectors.Up),
+            Facing.Fixed => (rotation.Rotate(Vectors.Right), rotation.Rotate(Vectors.Up)),
+            _ => (rotation.Rotate(Vectors.Right), rotation.Rotate(Vectors.Forward)),
+        };
 
     /// <summary>Adds a quad; <paramref name="uvs"/> holds the left, top, right and bottom of its picture.</summary>
     public void AddQuad(Material material, Vector3 center, Vector3 halfRight, Vector3 halfUp, Vector4 uvs, Color color)

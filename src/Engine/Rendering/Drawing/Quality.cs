@@ -23,6 +23,9 @@ public sealed class Quality : ConfigAsset
 
     public bool HasSoftShadows { get; init; }
 
+    /// <summary>The layers on whose colliders the blob shadows of animals lie.</summary>
+    public LayerMask BlobShadowGround { get; init; }
+
     /// <summary>Samples for each pixel; 1 turns multisampling off.</summary>
     public int Samples { get; init; } = 1;
 
