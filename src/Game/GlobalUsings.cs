@@ -12,3 +12,4 @@ global using Vantoro;
 global using Vantoro.Config;
 global using Vantoro.Faunix;
 global using Vantoro.Logging;
+global using Vantoro.Notifications;

@@ -36,7 +36,9 @@ public static class GameHost
         services.Set(setup.Addresses);
         services.Set(setup.IsDriven ? ThisDevice.Driven : ThisDevice.Describe());
         services.Set<IAddressOpener>(new AddressOpener(setup.Addresses, setup.Log, setup.Browser));
-        services.Set<IAndroidBridge>(new AndroidStandIn());
+        var notifications = new NotificationCenter(setup);
+        services.Set(notifications).Set<IIosNotificationService>(notifications).Set<IToastService>(notifications).Set<IPushService>(notifications);
+        services.Set<IAndroidBridge>(new AndroidStandIn(notifications));
         services.Set(setup.Clipboard);
         services.Set<IAnalyticsService>(new AnalyticsStandIn(setup));
         services.Set<IOfferwallService>(new OfferwallStandIn(setup));

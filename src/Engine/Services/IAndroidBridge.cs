@@ -7,4 +7,12 @@ public interface IAndroidBridge
     IReadOnlyList<string> GetInstalledPackages();
 
     bool HasLaunchIntent(string package);
+
+    /// <summary>A class on the Android side by its full name, or null.</summary>
+    IAndroidClass? FindClass(string name);
+}
+
+public interface IAndroidClass
+{
+    object? CallStatic(string method, params object?[] arguments);
 }
