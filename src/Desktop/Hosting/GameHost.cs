@@ -37,7 +37,11 @@ public static class GameHost
         services.Set(setup.IsDriven ? ThisDevice.Driven : ThisDevice.Describe());
         services.Set<IAddressOpener>(new AddressOpener(setup.Addresses, setup.Log, setup.Browser));
         var notifications = new NotificationCenter(setup);
-        services.Set(notifications).Set<IIosNotificationService>(notifications).Set<IToastService>(notifications).Set<IPushService>(notifications);
+        services
+            .Set(notifications)
+            .Set<IIosNotificationService>(notifications)
+            .Set<IToastService>(notifications)
+            .Set<IPushService>(notifications);
         services.Set<IAndroidBridge>(new AndroidStandIn(notifications));
         services.Set(setup.Clipboard);
         services.Set<IAnalyticsService>(new AnalyticsStandIn(setup));

@@ -7,5 +7,6 @@ internal sealed class AndroidStandIn(NotificationCenter notifications) : IAndroi
 
     public bool HasLaunchIntent(string package) => false;
 
-    public IAndroidClass? FindClass(string name) => name == NotificationHandlerStandIn.ClassName ? new NotificationHandlerStandIn(notifications) : null;
+    public IAndroidClass? FindClass(string name) =>
+        name == NotificationHandlerStandIn.ClassName ? new NotificationHandlerStandIn(notifications) : null;
 }

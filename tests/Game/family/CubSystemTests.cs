@@ -2,7 +2,11 @@ namespace Sarvoki.Tests;
 
 public class CubSystemTests
 {
-    private static readonly GameOptions WithACub = new() { FirstScene = null, Prepare = () => CubSystem.AddCub("Zuri", isBoy: false) };
+    private static readonly GameOptions WithACub = new()
+    {
+        FirstScene = null,
+        Prepare = () => CubSystem.AddCub("Zuri", isBoy: false),
+    };
 
     [Fact]
     public void Feedings_in_a_row_hold_hunger_still_for_up_to_twelve_minutes() =>

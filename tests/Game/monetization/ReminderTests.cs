@@ -8,13 +8,17 @@ public class ReminderTests
     [InlineData(NotificationPlatform.Android)]
     [InlineData(NotificationPlatform.Ios)]
     [InlineData(NotificationPlatform.Windows)]
-    public void Minimising_schedules_the_reminders_out_of_the_night_and_coming_back_cancels_them(NotificationPlatform platform) =>
+    public void Minimising_schedules_the_reminders_out_of_the_night_and_coming_back_cancels_them(
+        NotificationPlatform platform
+    ) =>
         GameDriver.Play(
             new GameOptions { FirstScene = null },
             game =>
             {
                 CubSystem.AddCub("Zuri", isBoy: false);
-                Resources.Require<Template>("Prefabs/Reminders").Spawn(setUp: copy => copy.Get<CrossPlatformNotificationScheduler>().Platform = platform);
+                Resources
+                    .Require<Template>("Prefabs/Reminders")
+                    .Spawn(setUp: copy => copy.Get<CrossPlatformNotificationScheduler>().Platform = platform);
                 NotificationCenter center = App.Services.Get<NotificationCenter>();
 
                 // It is noon, so twelve hours on is midnight.
@@ -42,7 +46,10 @@ public class ReminderTests
             {
                 Notification built = new AndroidNotifications().GetNotificationBuilderByName("Sample").build();
 
-                Assert.Equal((300_000L, 3_630_000L, "#FF7F00", Notification.DEFAULT_SOUND), (built.Delay, built.Interval, built.Color, built.Defaults));
+                Assert.Equal(
+                    (300_000L, 3_630_000L, "#FF7F00", Notification.DEFAULT_SOUND),
+                    (built.Delay, built.Interval, built.Color, built.Defaults)
+                );
             }
         );
 }

@@ -6,7 +6,8 @@ namespace Sarvoki.Desktop;
 /// <summary>Shows a message through the desktop's own notifier. The texts travel as arguments, never as a command.</summary>
 internal static class DesktopNotifier
 {
-    private const string AppleScript = "on run texts\ndisplay notification (item 2 of texts) with title (item 1 of texts)\nend run";
+    private const string AppleScript =
+        "on run texts\ndisplay notification (item 2 of texts) with title (item 1 of texts)\nend run";
 
     public static void Show(string title, string body)
     {

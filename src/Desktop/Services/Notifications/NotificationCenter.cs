@@ -37,9 +37,11 @@ public sealed class NotificationCenter : IIosNotificationService, IToastService,
 
     internal DateTime Now => _setup.Clock.GetLocalNow().DateTime;
 
-    public void Schedule(int id, string title, string body, DateTime due, TimeSpan? repeat) => Add(new Reminder(TagOf(id), title, body, due, repeat));
+    public void Schedule(int id, string title, string body, DateTime due, TimeSpan? repeat) =>
+        Add(new Reminder(TagOf(id), title, body, due, repeat));
 
-    public void Schedule(string tag, string title, string body, string image, DateTime due) => Add(new Reminder(tag, title, body, due, null));
+    public void Schedule(string tag, string title, string body, string image, DateTime due) =>
+        Add(new Reminder(tag, title, body, due, null));
 
     public void Cancel(int id) => Change(reminders => reminders.Where(reminder => reminder.Tag != TagOf(id)));
 
@@ -55,7 +57,9 @@ public sealed class NotificationCenter : IIosNotificationService, IToastService,
         foreach (Reminder due in Pending.Where(reminder => reminder.Due <= now))
         {
             Show(due.Title, due.Body);
-            Reminder[] next = due.Repeat is { Ticks: > 0 } period ? [due with { Due = due.Due + period * (Math.Floor((now - due.Due) / period) + 1) }] : [];
+            Reminder[] next = due.Repeat is { Ticks: > 0 } period
+                ? [due with { Due = due.Due + period * (Math.Floor((now - due.Due) / period) + 1) }]
+                : [];
             Change(reminders => reminders.SelectMany(reminder => reminder == due ? next : [reminder]));
         }
     }
@@ -69,7 +73,8 @@ public sealed class NotificationCenter : IIosNotificationService, IToastService,
 
     private static string TagOf(int id) => id.ToString(CultureInfo.InvariantCulture);
 
-    private void Add(Reminder added) => Change(reminders => reminders.Where(reminder => reminder.Tag != added.Tag).Append(added));
+    private void Add(Reminder added) =>
+        Change(reminders => reminders.Where(reminder => reminder.Tag != added.Tag).Append(added));
 
     private void Change(Func<IReadOnlyList<Reminder>, IEnumerable<Reminder>> change)
     {
@@ -91,7 +96,9 @@ public sealed class NotificationCenter : IIosNotificationService, IToastService,
     {
         try
         {
-            return File.Exists(_file) ? [.. JsonConvert.DeserializeObject<Reminder?[]>(File.ReadAllText(_file))?.OfType<Reminder>() ?? []] : [];
+            return File.Exists(_file)
+                ? [.. JsonConvert.DeserializeObject<Reminder?[]>(File.ReadAllText(_file))?.OfType<Reminder>() ?? []]
+                : [];
         }
         catch (Exception exception) when (exception is JsonException || WholeFile.IsDiskFailure(exception))
         {

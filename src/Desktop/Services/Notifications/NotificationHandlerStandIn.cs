@@ -13,8 +13,31 @@ internal sealed class NotificationHandlerStandIn(NotificationCenter center) : IA
         {
             case ("getVersion", []):
                 return Version;
-            case ("scheduleNotification", [long delay, int id, string title, string body, .., bool repeats, long interval, int, bool, string, string, string, string]):
-                center.Schedule(id, title, body, center.Now.AddMilliseconds(delay), repeats ? TimeSpan.FromMilliseconds(interval) : null);
+            case (
+                "scheduleNotification",
+                [
+                    long delay,
+                    int id,
+                    string title,
+                    string body,
+                    ..,
+                    bool repeats,
+                    long interval,
+                    int,
+                    bool,
+                    string,
+                    string,
+                    string,
+                    string,
+                ]
+            ):
+                center.Schedule(
+                    id,
+                    title,
+                    body,
+                    center.Now.AddMilliseconds(delay),
+                    repeats ? TimeSpan.FromMilliseconds(interval) : null
+                );
                 return null;
             case ("cancelNotifications", [int id]):
                 center.Cancel(id);

@@ -8,9 +8,24 @@ public static class CubSystem
 {
     private const float MillisPerSecond = 1000f;
 
-    private static readonly Need Hunger = new(TimerType.TIMER_HUNGER, CubConfig.FeedAmount, CubConfig.MaxHungerTimeMilis, CubConfig.HungerSpeedPerSecond);
-    private static readonly Need Joy = new(TimerType.TIMER_JOY, CubConfig.JoyAmount, CubConfig.MaxJoyTimeMilis, CubConfig.JoySpeedPerSecond);
-    private static readonly Need Health = new(TimerType.TIMER_HEALTH, CubConfig.HealAmount, CubConfig.MaxHealTimeMilis, CubConfig.HealthSpeedPerSecond);
+    private static readonly Need Hunger = new(
+        TimerType.TIMER_HUNGER,
+        CubConfig.FeedAmount,
+        CubConfig.MaxHungerTimeMilis,
+        CubConfig.HungerSpeedPerSecond
+    );
+    private static readonly Need Joy = new(
+        TimerType.TIMER_JOY,
+        CubConfig.JoyAmount,
+        CubConfig.MaxJoyTimeMilis,
+        CubConfig.JoySpeedPerSecond
+    );
+    private static readonly Need Health = new(
+        TimerType.TIMER_HEALTH,
+        CubConfig.HealAmount,
+        CubConfig.MaxHealTimeMilis,
+        CubConfig.HealthSpeedPerSecond
+    );
 
     static CubSystem() => RecalculateStats();
 
@@ -112,14 +127,26 @@ public static class CubSystem
 
     private static void Grow(CubData cub, CubData before, long now)
     {
-        float change = TimelineUtils.GetProgressChange(Course(Hunger), Course(Joy), Course(Health), CubConfig.ProgressSpeedPerSecond / MillisPerSecond);
+        float change = TimelineUtils.GetProgressChange(
+            Course(Hunger),
+            Course(Joy),
+            Course(Health),
+            CubConfig.ProgressSpeedPerSecond / MillisPerSecond
+        );
         // A clock that was set back, as at the end of summer time, takes no growth away.
         cub.progress = MathF.Min(cub.progress + MathF.Max(change, 0f), 1f);
         CubStatsUpdateCallback(cub, TimerType.TIMER_GENERAL);
         cub.lastTime = now;
 
         Timeline Course(Need need) =>
-            TimelineUtils.CreateStatTimeline(now, cub.lastTime, before.Stamp(need.Type), before.Level(need.Type), cub.Level(need.Type), need.FallPerSecond);
+            TimelineUtils.CreateStatTimeline(
+                now,
+                cub.lastTime,
+                before.Stamp(need.Type),
+                before.Level(need.Type),
+                cub.Level(need.Type),
+                need.FallPerSecond
+            );
     }
 
     private sealed record Need(TimerType Type, float Refill, long LongestLead, float FallPerSecond);

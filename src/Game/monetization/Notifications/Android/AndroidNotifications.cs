@@ -3,7 +3,9 @@ namespace Vantoro.Notifications;
 /// <summary>Sends notifications to the handler class on the Android side.</summary>
 public sealed class AndroidNotifications : PlatformNotifications
 {
-    private readonly IAndroidClass? _handler = App.Services.Get<IAndroidBridge>().FindClass("com.vantoro.localnotif.NotificationHandler");
+    private readonly IAndroidClass? _handler = App
+        .Services.Get<IAndroidBridge>()
+        .FindClass("com.vantoro.localnotif.NotificationHandler");
     private readonly DataHolder _templates = new();
 
     public AndroidNotifications()
@@ -24,8 +26,27 @@ public sealed class AndroidNotifications : PlatformNotifications
         Notification n = Expect<Notification>(notification);
         NotificationTracker.TrackId(n.ID);
         _handler?.CallStatic(
-            "scheduleNotification", n.Delay, n.ID, n.Title, n.Body, n.Ticker, n.SmallIcon, n.LargeIcon, n.Defaults, n.AutoCancel, n.Sound,
-            n.VibratePattern, n.When, n.IsRepeating, n.Interval, n.Number, n.AlertOnce, n.Color, _templates.activityClass, n.Group, n.SortKey
+            "scheduleNotification",
+            n.Delay,
+            n.ID,
+            n.Title,
+            n.Body,
+            n.Ticker,
+            n.SmallIcon,
+            n.LargeIcon,
+            n.Defaults,
+            n.AutoCancel,
+            n.Sound,
+            n.VibratePattern,
+            n.When,
+            n.IsRepeating,
+            n.Interval,
+            n.Number,
+            n.AlertOnce,
+            n.Color,
+            _templates.activityClass,
+            n.Group,
+            n.SortKey
         );
     }
 
@@ -42,7 +63,8 @@ public sealed class AndroidNotifications : PlatformNotifications
 
     public void showToast(string text) => _handler?.CallStatic("showToast", text);
 
-    public NotificationBuilder GetNotificationBuilderByIndex(int pos) => NotificationBuilder.FromInstance(_templates.notifications[pos]);
+    public NotificationBuilder GetNotificationBuilderByIndex(int pos) =>
+        NotificationBuilder.FromInstance(_templates.notifications[pos]);
 
     public NotificationBuilder GetNotificationBuilderByName(string name) =>
         NotificationBuilder.FromInstance(_templates.notifications.First(template => template.name == name));

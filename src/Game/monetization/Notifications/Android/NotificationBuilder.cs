@@ -4,7 +4,12 @@ public sealed class NotificationBuilder(int id, string title, string body) : Pla
 {
     public const string DEFAULT_ICON = "default_icon";
 
-    private Notification _draft = new() { ID = id, Title = title, Body = body };
+    private Notification _draft = new()
+    {
+        ID = id,
+        Title = title,
+        Body = body,
+    };
 
     public static long ConvertToMillis(DateTime date) => (long)(date - DateTime.UnixEpoch).TotalMilliseconds;
 
@@ -17,7 +22,10 @@ public sealed class NotificationBuilder(int id, string title, string body) : Pla
             .setSmallIcon(template.smallIcon ?? plain.SmallIcon)
             .setLargeIcon(template.largeIcon ?? plain.LargeIcon)
             .setTicker(template.ticker is "" ? plain.Ticker : template.ticker)
-            .setDefaults((template.defaultSound ? Notification.DEFAULT_SOUND : 0) | (template.defaultVibrate ? Notification.DEFAULT_VIBRATE : 0))
+            .setDefaults(
+                (template.defaultSound ? Notification.DEFAULT_SOUND : 0)
+                    | (template.defaultVibrate ? Notification.DEFAULT_VIBRATE : 0)
+            )
             .setSound(template.defaultSound ? "" : template.sound)
             .setVibrate(template.defaultVibrate ? null : [.. template.vibroPattern])
             .setNumber(Math.Max(template.number, 0))

@@ -8,7 +8,13 @@ public sealed class IOSNotifications : PlatformNotifications
     public override void scheduleNotification(IPlatformNotification notification)
     {
         IOSNotification n = Expect<IOSNotification>(notification);
-        _service.Schedule(n.ID, n.Title, n.Body, Time.Now.AddMilliseconds(n.Delay), n.IsRepeating ? LengthOf(n.Interval) : null);
+        _service.Schedule(
+            n.ID,
+            n.Title,
+            n.Body,
+            Time.Now.AddMilliseconds(n.Delay),
+            n.IsRepeating ? LengthOf(n.Interval) : null
+        );
     }
 
     public override void cancelAll() => _service.CancelAll();

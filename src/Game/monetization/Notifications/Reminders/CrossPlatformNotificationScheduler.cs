@@ -6,7 +6,11 @@ public sealed class CrossPlatformNotificationScheduler : Component
     private List<Notificator> _notificators = [];
     private PlatformNotifications _sender = null!;
 
-    public static CrossPlatformNotificationScheduler? Instance { get => field.OrNull(); private set; }
+    public static CrossPlatformNotificationScheduler? Instance
+    {
+        get => field.OrNull();
+        private set;
+    }
 
     public NotificationPlatform Platform { get; set; }
     public bool IsCleared { get; private set; }

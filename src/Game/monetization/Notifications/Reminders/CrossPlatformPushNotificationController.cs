@@ -7,5 +7,7 @@ public sealed class CrossPlatformPushNotificationController : Component
     public string AndroidProjectNumber = "";
 
     protected override void OnStart() =>
-        App.Services.Get<IPushService>().Start(IosApplicationId, AndroidProjectNumber, () => Log.Info("A push notification arrived"));
+        App
+            .Services.Get<IPushService>()
+            .Start(IosApplicationId, AndroidProjectNumber, () => Log.Info("A push notification arrived"));
 }

@@ -16,8 +16,16 @@ public sealed class CubNotificator : Notificator
         string who = Text("GeneralCubNameNotifKey", "GeneralCubsNameNotifKey");
         return
         [
-            Daily(who + " " + Text("GeneralCubHungryNotifKey", "GeneralCubsHungryNotifKey"), Text("OneHungryNotifDescKey", "ManyHungryNotifDescKey"), HungryDelay),
-            Daily(who + " " + Text("GeneralCubPlayNotifKey", "GeneralCubsPlayNotifKey"), Text("OnePlayNotifDescKey", "ManyPlayNotifDescKey"), PlayDelay),
+            Daily(
+                who + " " + Text("GeneralCubHungryNotifKey", "GeneralCubsHungryNotifKey"),
+                Text("OneHungryNotifDescKey", "ManyHungryNotifDescKey"),
+                HungryDelay
+            ),
+            Daily(
+                who + " " + Text("GeneralCubPlayNotifKey", "GeneralCubsPlayNotifKey"),
+                Text("OnePlayNotifDescKey", "ManyPlayNotifDescKey"),
+                PlayDelay
+            ),
         ];
 
         string Text(string forOne, string forMany) => Localisation.Get(cubs == 1 ? forOne : forMany);

@@ -37,7 +37,12 @@ public abstract class Notificator : Component
         };
     }
 
-    private static void FillNotification(PlatformNotificationBuilder builder, TimeSpan delay, TimeSpan repeat, IntervalUnits repeatEvery)
+    private static void FillNotification(
+        PlatformNotificationBuilder builder,
+        TimeSpan delay,
+        TimeSpan repeat,
+        IntervalUnits repeatEvery
+    )
     {
         delay = TimeManager.GetAppropriateTimeSpanFromNow(delay);
         (builder as IOSNotificationBuilder)?.setDelay(delay).setRepeating(true).setInterval(repeatEvery);

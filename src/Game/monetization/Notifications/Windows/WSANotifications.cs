@@ -2,7 +2,11 @@ namespace Vantoro.Notifications;
 
 public sealed record WSANotification(string Title, string Body, TimeSpan Delay, string Tag) : IPlatformNotification;
 
-public sealed class WSANotificationBuilder(int id, string title = "Notification title", string body = "Notification body") : PlatformNotificationBuilder
+public sealed class WSANotificationBuilder(
+    int id,
+    string title = "Notification title",
+    string body = "Notification body"
+) : PlatformNotificationBuilder
 {
     private TimeSpan _delay;
 
