@@ -1,0 +1,30 @@
+namespace Sarvoki.Tests;
+
+public class SceneFlowTests
+{
+    [Fact]
+    public void The_first_load_of_a_run_goes_by_the_tutorial_and_later_ones_by_the_request()
+    {
+        using GameDriver game = GameDriver.Start(
+            new GameOptions { AllowedErrors = ["Scene [Nowhere] can't be loaded"] }
+        );
+        game.WaitUntil(() => game.Log.Count("Scene loaded: " + CoreConfig.TutorialScene) > 0);
+
+        game.Do(() => (RpgData.IsGameTutorialEnded, CoreConfig.NextScene) = (true, SceneNames.Game));
+        game.Restart();
+        game.WaitForScene(SceneNames.Start);
+
+        game.Do(() => Stage.Find<StartSceneController>()!.PlayBtnAction());
+        game.WaitForScene(SceneNames.Game);
+        Assert.True(game.Ask(() => Stage.FindByTag("Player") is not null));
+        Assert.Equal(CoreConfig.LogicScene, game.Ask(() => Stage.LoadedScenes[^1].Name));
+
+        game.Do(() => LoadingSceneController.LoadScene("Nowhere"));
+        game.Wait(3f);
+        Assert.Equal((SceneNames.Loading, 1), (game.SceneName, game.Log.Errors.Count()));
+
+        game.Do(() => Time.Scale = 0f);
+        game.Do(() => LoadingSceneController.LoadScene(""));
+        game.WaitForScene(SceneNames.Start);
+    }
+}
