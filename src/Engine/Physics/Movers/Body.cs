@@ -15,15 +15,21 @@ public enum BodyConstraints
 
 /// <summary>
 /// Makes its object fall, coast and stay out of obstacles, whoever moves it. The object's origin rests on the ground,
-/// and the capsule on the object is what bumps into things. A body never spins by itself.
+/// and the capsule on the object is what bumps into things. A body never spins by itself. While an animator applies root
+/// motion, that alone moves the body, which keeps the speed when the root motion ends.
 /// </summary>
-public sealed class Body : Component, IMover
+public sealed class Body : Component, IMover, IRootMotionReceiver
 {
     // A longer move between two looks is a teleport, and nothing on the way counts.
     private const float LongestMove = 4f;
 
+    // Whoever holds a body's height eases it over bumps, and may leave the feet this share of the way to the hull's
+    // middle under the ground meanwhile.
+    private const float HeldLeeway = 0.4f;
+
     private readonly PhysicsWorld _world = Runtime.Current.Physics;
     private CollisionCapsule? _hull;
+    private Animator? _animator;
     private Vector3 _settledAt;
     private Quaternion _settledRotation;
 
@@ -48,12 +54,23 @@ public sealed class Body : Component, IMover
         Velocity = Vector3.Zero;
     }
 
+    public void OnRootMotion(Vector3 worldShift, float turnDegrees)
+    {
+        if (Time.Delta > 0f)
+            Velocity = worldShift / Time.Delta;
+        Owner.Position += worldShift;
+        if (turnDegrees != 0f)
+            Owner.Turn(0f, turnDegrees, 0f);
+    }
+
     internal void Advance(float seconds)
     {
-        Vector3 free = new(Freedom(BodyConstraints.X), Freedom(BodyConstraints.Y), Freedom(BodyConstraints.Z));
-        Velocity = (Velocity + Vectors.Down * Gravity * seconds) * free / (1f + Drag * seconds);
         IsResting = false;
         Settle();
+        if (_animator is { IsLive: true, AppliesRootMotion: true })
+            return;
+        Vector3 free = new(Freedom(BodyConstraints.X), Freedom(BodyConstraints.Y), Freedom(BodyConstraints.Z));
+        Velocity = (Velocity + Vectors.Down * Gravity * seconds) * free / (1f + Drag * seconds);
         if (Velocity == Vector3.Zero)
             return;
         Owner.Position += Velocity * seconds;
@@ -83,9 +100,11 @@ public sealed class Body : Component, IMover
             Velocity = Velocity.ProjectOnPlane(position - wanted);
 
         // The hull keeps the body out of cliffs, so ground above the feet is ground to stand on.
-        if (_world.FindFooting(position, lift + MathF.Max(-shift.Y, 0f), drop: 0f, out RayHit footing))
+        float leeway = Freedom(BodyConstraints.Y) == 0f ? lift * HeldLeeway : 0f;
+        float reach = lift - leeway + MathF.Max(-shift.Y, 0f);
+        if (_world.FindFooting(position + Vectors.Up * leeway, reach, drop: 0f, out RayHit footing))
         {
-            position.Y = footing.Point.Y;
+            position.Y = footing.Point.Y - leeway;
             IsResting = Velocity.Y < 0f;
             Velocity = Velocity with { Y = MathF.Max(Velocity.Y, 0f) };
         }
@@ -97,6 +116,7 @@ public sealed class Body : Component, IMover
     protected internal override void OnEnabled()
     {
         _hull = Owner.Find<CollisionCapsule>();
+        _animator = Owner.Find<Animator>();
         _settledAt = Owner.Position;
         _world.Bodies.Add(this);
     }

@@ -1,4 +1,4 @@
-namespace Sarvoki.Art;
+namespace Sarvoki.Engine;
 
 /// <summary>Smooth curves through evenly spaced values, from 0 at the first to 1 at the last.</summary>
 public static class Curve

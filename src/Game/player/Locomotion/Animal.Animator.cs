@@ -1,0 +1,65 @@
+namespace KelmoraAnimations;
+
+public partial class Animal
+{
+    private const int BiteCount = 3;
+
+    private PlayerInput? _input;
+
+    private bool IsInAttack => (_input ??= Owner.Find<PlayerInput>())?.IsAttacking == true;
+
+    private void LinkAnimator()
+    {
+        // These two go on after death, so that an animal killed in the air comes down before it lies still.
+        _animator.SetBool(HashIDsAnimal.Fall, fall);
+        _animator.SetBool(HashIDsAnimal.Swim, swim);
+        if (Death)
+        {
+            PlayDeath();
+            return;
+        }
+        WriteParameters();
+        FireTriggers();
+    }
+
+    private void WriteParameters()
+    {
+        _animator.SetFloat(HashIDsAnimal.Vertical, speed);
+        _animator.SetFloat(HashIDsAnimal.Horizontal, direction);
+        _animator.SetFloat(HashIDsAnimal.Slope, slope);
+        _animator.SetBool(HashIDsAnimal.Shift, Shift);
+        _animator.SetBool(HashIDsAnimal.Stand, Stand);
+        _animator.SetBool(HashIDsAnimal.Jump, Jump);
+        _animator.SetBool(HashIDsAnimal.Attack1, Attack1);
+        _animator.SetBool(HashIDsAnimal.Damaged, Damaged);
+        _animator.SetBool(HashIDsAnimal.Stunned, Stun);
+        _animator.SetBool(HashIDsAnimal.Action, Action);
+        _animator.SetInt(HashIDsAnimal.IDAction, ActionID);
+        _animator.SetInt(HashIDsAnimal.IDInt, idInt);
+    }
+
+    private void FireTriggers()
+    {
+        if (Attack1 && !IsInAttack)
+        {
+            if (LoadingSceneController.IsMultiplayerScene)
+                _animator.SetInt(HashIDsAnimal.IDInt, Dice.Range(1, BiteCount + 1));
+            _animator.SetTrigger(HashIDsAnimal.OnAttack);
+        }
+        if (Attack2 && !IsInAttack)
+            _animator.SetTrigger(HashIDsAnimal.OnAttack2);
+        if (Jump && !IsInAttack)
+            _animator.SetTrigger(HashIDsAnimal.OnJump);
+        if (Action)
+            _animator.SetTrigger(HashIDsAnimal.OnAction);
+    }
+
+    private void PlayDeath()
+    {
+        if (_animator.Current.Tag == AnimalTags.Death || _animator.Next.Tag == AnimalTags.Death)
+            return;
+        _animator.SetTrigger(HashIDsAnimal.Death);
+        _animator.SetFloat(HashIDsAnimal.Vertical, 0f);
+        _animator.SetFloat(HashIDsAnimal.Horizontal, 0f);
+    }
+}

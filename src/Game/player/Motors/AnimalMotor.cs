@@ -1,0 +1,34 @@
+namespace Vantoro.Faunix;
+
+/// <summary>Moves a world animal or a follower at the speeds of its stat block.</summary>
+public sealed class AnimalMotor : AbstractMotor
+{
+    private Walker _charController = null!;
+    private Stats _stats = null!;
+
+    public float TurnSensitivityCached { get; private set; }
+
+    public override void Walk() => _charController.Walk(Owner.Forward * _stats.walkSpeed);
+
+    public override void WalkBack() => _charController.Walk(Owner.Forward * -_stats.walkSpeed);
+
+    public override void Run() => _charController.Walk(Owner.Forward * _stats.runSpeed);
+
+    public override void Turn(float axisInput) => Owner.Turn(0f, _stats.turnSpeed * axisInput * TurnSensitivityCached, 0f);
+
+    protected override void OnWake()
+    {
+        _charController = Owner.Get<Walker>();
+        _stats = Owner.Get<Stats>();
+    }
+
+    protected override void OnEnabled()
+    {
+        ReadSensitivity();
+        RpgData.OnChangeSensitivity += ReadSensitivity;
+    }
+
+    protected override void OnDisabled() => RpgData.OnChangeSensitivity -= ReadSensitivity;
+
+    private void ReadSensitivity() => TurnSensitivityCached = RpgData.TurnSensitivity;
+}
