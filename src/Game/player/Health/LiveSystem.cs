@@ -20,7 +20,7 @@ public class LiveSystem : Component
     public int MaxHealth => GetMaxHealth();
 
     /// <summary>Online, the id of the object's network view.</summary>
-    public int Id => LoadingSceneController.IsMultiplayerScene ? _id ??= Owner.Get<NetworkView>().Id : OfflineId;
+    public int Id => LoadingSceneController.IsMultiplayerScene ? _id ??= OfflineId : OfflineId;
 
     public virtual int GetMaxHealth() => _stats.maxHealth;
 
@@ -93,7 +93,10 @@ public class LiveSystem : Component
     {
         if (playerLevel < FirstScaledLevel)
             return;
-        float gain = Curve.Between(_stats.healthScaleCurve, Calc.InverseLerp(FirstScaledLevel, LastScaledLevel, playerLevel));
+        float gain = Curve.Between(
+            _stats.healthScaleCurve,
+            Calc.InverseLerp(FirstScaledLevel, LastScaledLevel, playerLevel)
+        );
         int scaled = _stats.maxHealth + (int)(gain * _stats.maxHealth);
         Log.InfoF("[{0}]: BEFORE: {1}, AFTER: {2}", _stats.name, _stats.maxHealth, scaled);
         _stats.maxHealth = scaled;

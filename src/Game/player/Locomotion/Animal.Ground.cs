@@ -101,7 +101,13 @@ public partial class Animal
     private void TestSwim()
     {
         var ray = new Ray(_waterPivot.GetPivot, -Owner.Up);
-        IsInWater = Physics.CastRay(ray, _Height * _waterPivot.multiplier, _waterLayer, out RayHit water, withTriggers: true);
+        IsInWater = Physics.CastRay(
+            ray,
+            _Height * _waterPivot.multiplier,
+            _waterLayer,
+            out RayHit water,
+            withTriggers: true
+        );
         if (IsInWater)
         {
             (waterlevel, _waterNormal) = (water.Point.Y, water.Normal);

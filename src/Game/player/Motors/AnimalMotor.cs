@@ -14,7 +14,8 @@ public sealed class AnimalMotor : AbstractMotor
 
     public override void Run() => _charController.Walk(Owner.Forward * _stats.runSpeed);
 
-    public override void Turn(float axisInput) => Owner.Turn(0f, _stats.turnSpeed * axisInput * TurnSensitivityCached, 0f);
+    public override void Turn(float axisInput) =>
+        Owner.Turn(0f, _stats.turnSpeed * axisInput * TurnSensitivityCached, 0f);
 
     protected override void OnWake()
     {

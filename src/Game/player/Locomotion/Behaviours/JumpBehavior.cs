@@ -21,7 +21,10 @@ public sealed class JumpBehavior : AnimalStateBehaviour
     public override void OnEntered(Animator animator, StateInfo state)
     {
         animal = OwnAnimal(animator);
-        if (animal is null || !animal.FeelGround(animal.Pivot_Hip.GetPivot, animal.Pivot_Chest.multiplier, out RayHit ground))
+        if (
+            animal is null
+            || !animal.FeelGround(animal.Pivot_Hip.GetPivot, animal.Pivot_Chest.multiplier, out RayHit ground)
+        )
             return;
         jumpPoint = ground.Point.Y;
         animal.SetIntID(AnimalIds.None);
@@ -58,7 +61,11 @@ public sealed class JumpBehavior : AnimalStateBehaviour
     {
         if (time >= startEdge && time <= finishEdge && jumper.FeelGround(jumper.Pivot_Chest.GetPivot, GroundRay, out _))
             return AnimalIds.LandOnEdge;
-        bool seesGround = jumper.FeelGround(jumper.Pivot_fall, jumper.Pivot_Chest.multiplier * FallRay, out RayHit ground);
+        bool seesGround = jumper.FeelGround(
+            jumper.Pivot_fall,
+            jumper.Pivot_Chest.multiplier * FallRay,
+            out RayHit ground
+        );
         return seesGround && jumpPoint - ground.Point.Y <= treshold * jumper.ScaleFactor
             ? AnimalIds.None
             : AnimalIds.FallAfterJump;

@@ -9,5 +9,6 @@ public sealed class NoCollidersBehavior : AnimalStateBehaviour
         cap.ForEach(static capsule => capsule.Enabled = false);
     }
 
-    public override void OnLeft(Animator animator, StateInfo state) => cap?.ForEach(static capsule => capsule.Enabled = true);
+    public override void OnLeft(Animator animator, StateInfo state) =>
+        cap?.ForEach(static capsule => capsule.Enabled = true);
 }
