@@ -15,6 +15,8 @@ public sealed class Studio(string pathStem, (int Width, int Height) size, int qu
         string path = detail is null ? $"{pathStem}.png" : $"{pathStem}-{detail}.png";
         game.Screenshot(path);
         Console.WriteLine(path);
+        foreach (string fault in game.FindTextFaults())
+            Console.WriteLine($"  {fault}");
     }
 
     private GameOptions Framed(GameOptions options) => options with { Window = size, Quality = quality };

@@ -15,16 +15,28 @@ public partial class Widget
         if (axis == Across && Columns == 0)
             _gridColumns = Math.Max((int)((room + Gap.X + 0.01f) / MathF.Max(MeasureLine(Across) + Gap.X, 1f)), 1);
 
-        start += MathF.Max(room - LengthOfTracks(axis), 0f) * AlignmentOn(axis).Fraction();
+        float spare = room - LengthOfTracks(axis);
+        int fillers = 0;
         for (int track = 0; track < CountTracks(axis); track++)
         {
-            float length = LengthOfTrack(axis, track);
+            if (IsFillingColumn(axis, track))
+                (spare, fillers) = (spare + LengthOfTrack(axis, track), fillers + 1);
+        }
+
+        spare = MathF.Max(spare, 0f);
+        if (fillers == 0)
+            start += spare * AlignmentOn(axis).Fraction();
+        for (int track = 0; track < CountTracks(axis); track++)
+        {
+            float length = IsFillingColumn(axis, track) ? spare / fillers : LengthOfTrack(axis, track);
             (int first, int end, int stride) = CellsOf(axis, track);
             for (int cell = first; cell < end; cell += stride)
                 _flowing[cell].Fit(axis, start, length, 0.5f, isBound: true);
             start += length + Gap[axis];
         }
     }
+
+    private bool IsFillingColumn(int axis, int track) => axis == Across && _flowing[track].Width.Fills;
 
     private int CountTracks(int axis) =>
         axis == Across ? Math.Min(_gridColumns, _flowing.Count) : (_flowing.Count + _gridColumns - 1) / _gridColumns;

@@ -4,7 +4,7 @@ namespace Sarvoki.Engine;
 /// A box of the interface, one to an object. It lays out the widgets of the object's children. The object's local
 /// position (y up), scale and z rotation act on top of the layout. A disabled widget keeps its room but shows nothing.
 /// </summary>
-public partial class Widget : Component, IStyled
+public partial class Widget : Component, IStyled, ICheckable
 {
     public Length Width { get; set; }
     public Length Height { get; set; }
@@ -98,6 +98,12 @@ public partial class Widget : Component, IStyled
             return;
         Vector2 shift = Vector2.Transform(pixel, inverse) - Box.Center;
         Owner.LocalPosition = new Vector3(shift.X, -shift.Y, 0f);
+    }
+
+    public virtual IEnumerable<string> FindFaults()
+    {
+        if (Owner.Find<Widget>() is { } first && first != this)
+            yield return $"{Owner.Path} already has a {first.GetType().Name}, and an object holds one widget";
     }
 
     /// <summary>The object's widget. An object without one gets one that only passes its parent's box on.</summary>

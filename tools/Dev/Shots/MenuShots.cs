@@ -3,6 +3,24 @@ namespace Sarvoki.Dev;
 internal static class MenuShots
 {
     [Shot]
+    private static void Loading(Studio studio)
+    {
+        using GameDriver game = studio.Start(new GameOptions());
+        studio.Take(game);
+    }
+
+    [Shot]
+    private static void StartMenu(Studio studio)
+    {
+        using GameDriver game = studio.Start(new GameOptions { FirstScene = "StartScene-Savannah-Android" });
+        game.Wait(2f);
+        studio.Take(game);
+        game.Tap(Key.Escape);
+        game.Wait(0.5f);
+        studio.Take(game, "quit");
+    }
+
+    [Shot]
     private static void WidgetSandbox(Studio studio)
     {
         using GameDriver game = studio.Start(new GameOptions { FirstScene = "WidgetSandbox" });

@@ -1,7 +1,7 @@
 namespace Sarvoki.Engine;
 
 /// <summary>A picture, whole, sliced or filled. White icons take their colour from <see cref="Widget.Color"/>.</summary>
-public sealed class Sprite : Graphic, ICheckable
+public sealed class Sprite : Graphic
 {
     private const float DefaultSize = 48f;
 
@@ -43,11 +43,10 @@ public sealed class Sprite : Graphic, ICheckable
 
     private protected override bool TakesRoom => Texture is not null || !Width.IsAuto;
 
-    public IEnumerable<string> FindFaults()
-    {
-        if (Atlas is not null && !string.IsNullOrEmpty(SpriteName) && Texture is null)
-            yield return $"the atlas has no sprite {SpriteName}";
-    }
+    public override IEnumerable<string> FindFaults() =>
+        Atlas is not null && !string.IsNullOrEmpty(SpriteName) && Texture is null
+            ? [$"the atlas has no sprite {SpriteName}"]
+            : base.FindFaults();
 
     private protected override float MeasureOwn(int axis, float innerWidth) =>
         Texture is null ? 0f

@@ -40,7 +40,8 @@ public partial class Label
         float baseline = box.Min.Y + (LineHeight + _capHeight) / 2f * size;
         foreach (TextBlock.Line line in _block.Lines)
         {
-            var pen = new Vector2(box.Min.X + (box.Width - line.Width * size) * AlignX.Fraction(), baseline);
+            float indent = (box.Width - line.Width * size) * AlignX.Fraction() + Spacing * size / 2f;
+            var pen = new Vector2(box.Min.X + indent, baseline);
             for (int i = line.Start; i < line.End; i++)
             {
                 if (_block.Letters[i] is not { Glyph: { } glyph } letter)
@@ -51,7 +52,7 @@ public partial class Label
                     list.AddGlyph(field, glyph, OutlineColor, OutlineColor, Weight + Outline);
                 else
                     list.AddGlyph(field, glyph, color, color * Foot, Weight);
-                pen.X += glyph.Advance * size;
+                pen.X += letter.Advance * size;
             }
             baseline += LineHeight * size;
         }

@@ -7,7 +7,7 @@ public partial class Label : Widget
     private const float Slack = 0.5f;
 
     private readonly TextBlock _block = new();
-    private (string Text, Font? Font, bool Markup)? _shaped;
+    private (string Text, Font? Font, bool Markup, float Spacing)? _shaped;
     private (float Width, float FontSize, bool Wraps)? _measured;
     private (Vector2 Room, float FontSize, bool Wraps)? _fitted;
     private int _measuredLines;
@@ -39,6 +39,10 @@ public partial class Label : Widget
     public float MinScale { get; set; } = 0.55f;
 
     public float LineHeight { get; set; } = 1.22f;
+
+    /// <summary>Added between letters, in ems.</summary>
+    public float Spacing { get; set; }
+
     public bool Wraps { get; set; } = true;
 
     /// <summary>Reads "[rrggbb]…[-]" as a colour. Switch it off for what other players wrote.</summary>
@@ -58,12 +62,12 @@ public partial class Label : Widget
     {
         get
         {
-            if (_shaped == (Text, Font, Markup))
+            if (_shaped == (Text, Font, Markup, Spacing))
                 return _block;
             Font fallback = Theme.Current.Font;
-            _block.Set(Text, Font ?? fallback, fallback, Markup);
+            _block.Set(Text, Font ?? fallback, fallback, Markup, Spacing);
             _capHeight = (Font ?? fallback).CapHeight;
-            (_shaped, _measured, _fitted) = ((Text, Font, Markup), null, null);
+            (_shaped, _measured, _fitted) = ((Text, Font, Markup, Spacing), null, null);
             return _block;
         }
     }
@@ -97,6 +101,8 @@ public partial class Label : Widget
         _fittedSize =
             LargestFit(room, maySplitWords: false) ?? LargestFit(room, maySplitWords: true) ?? FontSize * MinScale;
         BreakLines(room.X, _fittedSize);
+        if (AlignX == Alignment.Center)
+            _block.Balance();
         return _fittedSize;
     }
 

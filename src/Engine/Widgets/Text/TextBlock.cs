@@ -11,6 +11,7 @@ internal sealed class TextBlock
     private const string ColorEnd = "[-]";
     private const int ColorTagLength = 8;
     private const float Tolerance = 0.002f;
+    private const float BalancePrecision = 0.5f;
 
     private readonly Stack<Color> _colors = new();
 
@@ -26,7 +27,7 @@ internal sealed class TextBlock
     /// <summary>Whether the last <see cref="Break"/> had to cut a word in two.</summary>
     public bool SplitsWord { get; private set; }
 
-    public void Set(string text, Font font, Font fallback, bool hasMarkup)
+    public void Set(string text, Font font, Font fallback, bool hasMarkup, float spacing)
     {
         Letters.Clear();
         _colors.Clear();
@@ -40,7 +41,7 @@ internal sealed class TextBlock
             Rune.DecodeFromUtf16(text.AsSpan(at), out Rune rune, out int length);
             bool isUnseen = rune.Value == Joiner || Rune.IsControl(rune);
             Glyph? glyph = isUnseen ? null : font.Find(rune.Value) ?? fallback.Find(rune.Value) ?? fallback.Find('?');
-            Letters.Add(new Letter(rune, glyph, _colors.TryPeek(out Color color) ? color : null, at));
+            Letters.Add(new Letter(rune, glyph, glyph?.Advance + spacing ?? 0f, _colors.TryPeek(out Color color) ? color : null, at));
             at += length;
         }
         Break(float.MaxValue);
@@ -54,6 +55,21 @@ internal sealed class TextBlock
         int start = 0;
         do start = BreakLine(start, width + Tolerance);
         while (start < Letters.Count);
+    }
+
+    /// <summary>Evens the lines out, so that no word is left alone on the last, and keeps their number.</summary>
+    public void Balance()
+    {
+        if (Lines.Count < 2 || SplitsWord)
+            return;
+        (int lines, float tooNarrow, float enough) = (Lines.Count, Width / 2f, Width);
+        while (enough - tooNarrow > BalancePrecision)
+        {
+            float middle = (tooNarrow + enough) / 2f;
+            Break(middle);
+            (tooNarrow, enough) = Lines.Count > lines || SplitsWord ? (middle, enough) : (tooNarrow, middle);
+        }
+        Break(enough);
     }
 
     private int BreakLine(int start, float width)
@@ -102,10 +118,7 @@ internal sealed class TextBlock
         return ColorTagLength;
     }
 
-    public readonly record struct Letter(Rune Rune, Glyph? Glyph, Color? Color, int TextIndex)
-    {
-        public float Advance => Glyph?.Advance ?? 0f;
-    }
+    public readonly record struct Letter(Rune Rune, Glyph? Glyph, float Advance, Color? Color, int TextIndex);
 
     public readonly record struct Line(int Start, int End, float Width);
 }

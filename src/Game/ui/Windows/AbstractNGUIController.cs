@@ -19,7 +19,7 @@ public abstract class AbstractNGUIController : Component
 
     public virtual void Open()
     {
-        GlobalAudioManager.PlaySound("click");
+        GlobalAudioManager.PlaySound(AudioClipsKeys.Click);
         ShowRoot(true);
         OnOpened();
         _openedUIWIndows++;
@@ -27,7 +27,7 @@ public abstract class AbstractNGUIController : Component
 
     public virtual void Close()
     {
-        GlobalAudioManager.PlaySound("click");
+        GlobalAudioManager.PlaySound(AudioClipsKeys.Click);
         SetInfoWindow(false);
         _openedUIWIndows--;
     }

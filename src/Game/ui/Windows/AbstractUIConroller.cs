@@ -8,14 +8,14 @@ public abstract class AbstractUIConroller : Component
 
     public virtual void Open()
     {
-        GlobalAudioManager.PlaySound("click");
+        GlobalAudioManager.PlaySound(AudioClipsKeys.Click);
         Root.SetActive(true);
         OnOpened();
     }
 
     public virtual void Close()
     {
-        GlobalAudioManager.PlaySound("click");
+        GlobalAudioManager.PlaySound(AudioClipsKeys.Click);
         Root.SetActive(false);
     }
 
