@@ -7,7 +7,9 @@ public class StartMenuJourney
     [InlineData("ru", "Играть")]
     public void A_returning_player_reaches_the_menu_and_leaves_through_the_quit_window(string language, string play)
     {
-        using GameDriver game = GameDriver.Start(new GameOptions { Language = language, Prepare = () => RpgData.IsGameTutorialEnded = true });
+        using GameDriver game = GameDriver.Start(
+            new GameOptions { Language = language, Prepare = () => RpgData.IsGameTutorialEnded = true }
+        );
         Assert.NotEmpty(game.TextOf("Tip"));
         Assert.Empty(game.FindTextFaults());
 
@@ -30,7 +32,9 @@ public class StartMenuJourney
     [Fact]
     public void Play_leads_to_the_savannah()
     {
-        using GameDriver game = GameDriver.Start(new GameOptions { Prepare = () => RpgData.IsGameTutorialEnded = true });
+        using GameDriver game = GameDriver.Start(
+            new GameOptions { Prepare = () => RpgData.IsGameTutorialEnded = true }
+        );
         game.WaitForWidget("Play");
 
         game.Click("Play");

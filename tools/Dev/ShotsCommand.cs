@@ -33,25 +33,28 @@ internal static class ShotsCommand
             DefaultValueFactory = _ => (Screen.DefaultWidth, Screen.DefaultHeight),
         };
         var quality = new Option<Quality>("--quality") { DefaultValueFactory = _ => Quality.High };
+        var language = new Option<string>("--language") { DefaultValueFactory = _ => Localisation.English };
         var command = new Command("shots", "Takes a picture of every scene and window.")
         {
             folder,
             filter,
             size,
             quality,
+            language,
         };
         command.SetAction(line =>
             Run(
                 line.GetRequiredValue(folder),
                 line.GetRequiredValue(filter),
                 line.GetValue(size),
-                line.GetValue(quality)
+                line.GetValue(quality),
+                line.GetRequiredValue(language)
             )
         );
         return command;
     }
 
-    private static int Run(string folder, string filter, (int, int) size, Quality quality)
+    private static int Run(string folder, string filter, (int, int) size, Quality quality, string language)
     {
         var shots = Scripts.MarkedWith<ShotAttribute, Action<Studio>>();
         shots.RemoveAll(shot =>
@@ -71,7 +74,7 @@ internal static class ShotsCommand
             {
                 try
                 {
-                    shot.Run(new Studio(Path.Combine(folder, shot.Name), size, (int)quality));
+                    shot.Run(new Studio(Path.Combine(folder, shot.Name), size, (int)quality, language));
                 }
                 catch (Exception exception)
                 {

@@ -55,7 +55,11 @@ internal static class ShownWidgets
                 Box text = label.TextPixelBox.Grown(-TextMargin * Ui.Scale);
                 if (label.Overflows)
                     yield return $"{Describe(label)} does not fit its box";
-                else if (label.Owner.FindInParents<ScrollView>() is null && text.Intersect(label.PixelClip) != text)
+                else if (
+                    label.Owner.FindInParents<ScrollView>() is null
+                    && VisibleText(label) is { IsEmpty: false } visible
+                    && visible != text
+                )
                     yield return $"{Describe(label)} is cut off";
                 foreach (Label other in labels.Skip(i + 1).Where(other => Overlap(label, other)))
                     yield return $"{Describe(label)} runs into {Describe(other)}";

@@ -1,8 +1,8 @@
 namespace Sarvoki.Driver;
 
-/// <summary>What a shot works with: it starts games at the wanted size and quality, and files their pictures.</summary>
+/// <summary>What a shot works with: it starts games at the wanted size, quality and language, and files their pictures.</summary>
 /// <param name="pathStem">The path of the shot's picture, without its extension.</param>
-public sealed class Studio(string pathStem, (int Width, int Height) size, int quality)
+public sealed class Studio(string pathStem, (int Width, int Height) size, int quality, string language)
 {
     public GameDriver Start(GameOptions? options = null) => GameDriver.Start(Framed(options ?? new GameOptions()));
 
@@ -19,5 +19,11 @@ public sealed class Studio(string pathStem, (int Width, int Height) size, int qu
             Console.WriteLine($"  {fault}");
     }
 
-    private GameOptions Framed(GameOptions options) => options with { Window = size, Quality = quality };
+    private GameOptions Framed(GameOptions options) =>
+        options with
+        {
+            Window = size,
+            Quality = quality,
+            Language = language,
+        };
 }

@@ -34,18 +34,7 @@ internal sealed class SceneSet
         if (_loads.Find(static load => load.MayActivate && load.IsReady) is not { } next)
             return false;
         _loads.Remove(next);
-
-        var scene = new Scene(next.Name);
-        if (next.Mode == LoadMode.Single)
-            ReplaceAllWith(scene);
-        else
-            Loaded.Add(scene);
-
-        SceneObject.PlaceTogether(new ObjectBuilder(Runtime.Current.Library).BuildScene(next.Blueprint), scene);
-        next.IsDone = true;
-        EngineLog.Info($"Scene loaded: {scene.Name}");
-        foreach (Action<Scene, LoadMode> listener in Delegate.EnumerateInvocationList(SceneLoaded))
-            Guarded(() => listener(scene, next.Mode));
+        Activate(next);
         return true;
     }
 
@@ -73,6 +62,21 @@ internal sealed class SceneSet
             if (component.HasWoken)
                 component.Guarded(callback);
         }
+    }
+
+    private void Activate(SceneLoad next)
+    {
+        var scene = new Scene(next.Name);
+        if (next.Mode == LoadMode.Single)
+            ReplaceAllWith(scene);
+        else
+            Loaded.Add(scene);
+
+        SceneObject.PlaceTogether(new ObjectBuilder(Runtime.Current.Library).BuildScene(next.Blueprint), scene);
+        next.IsDone = true;
+        EngineLog.Info($"Scene loaded: {scene.Name}");
+        foreach (Action<Scene, LoadMode> listener in Delegate.EnumerateInvocationList(SceneLoaded))
+            Guarded(() => listener(scene, next.Mode));
     }
 
     private void ReplaceAllWith(Scene scene)

@@ -5,12 +5,42 @@ public class LayoutTests
     private const string Cell = "{ Widget: { size: [100, 40] } }";
 
     [Theory]
-    [InlineData("children: { X: { Widget: { size: [100, 40], anchor: BottomRight, margin: [20, 10] } } }", 1160, 670, 100, 40)]
+    [InlineData(
+        "children: { X: { Widget: { size: [100, 40], anchor: BottomRight, margin: [20, 10] } } }",
+        1160,
+        670,
+        100,
+        40
+    )]
     [InlineData("children: { X: { position: [10, 20, 0], scale: 2, Widget: { size: [100, 40] } } }", 550, 300, 200, 80)]
-    [InlineData($"Row: {{ size: fill, gap: 10, padding: 5 }}\nchildren: {{ A: {Cell}, X: {{ Widget: {{ size: fill }} }} }}", 115, 5, 1160, 710)]
-    [InlineData($"Column: {{ anchor: TopLeft, gap: 10 }}\nchildren: {{ A: {Cell}, B: {{ active: false, Widget: {{ size: 300 }} }}, X: {Cell} }}", 0, 50, 100, 40)]
-    [InlineData($"Grid: {{ anchor: TopLeft, width: 210, gap: 10 }}\nchildren: {{ A: {Cell}, B: {Cell}, C: {Cell}, X: {Cell} }}", 110, 50, 100, 40)]
-    [InlineData($"Grid: {{ anchor: TopLeft, width: 500, columns: 2, gap: 0 }}\nchildren: {{ A: {{ Widget: {{ width: fill }} }}, X: {Cell} }}", 400, 0, 100, 40)]
+    [InlineData(
+        $"Row: {{ size: fill, gap: 10, padding: 5 }}\nchildren: {{ A: {Cell}, X: {{ Widget: {{ size: fill }} }} }}",
+        115,
+        5,
+        1160,
+        710
+    )]
+    [InlineData(
+        $"Column: {{ anchor: TopLeft, gap: 10 }}\nchildren: {{ A: {Cell}, B: {{ active: false, Widget: {{ size: 300 }} }}, X: {Cell} }}",
+        0,
+        50,
+        100,
+        40
+    )]
+    [InlineData(
+        $"Grid: {{ anchor: TopLeft, width: 210, gap: 10 }}\nchildren: {{ A: {Cell}, B: {Cell}, C: {Cell}, X: {Cell} }}",
+        110,
+        50,
+        100,
+        40
+    )]
+    [InlineData(
+        $"Grid: {{ anchor: TopLeft, width: 500, columns: 2, gap: 0 }}\nchildren: {{ A: {{ Widget: {{ width: fill }} }}, X: {Cell} }}",
+        400,
+        0,
+        100,
+        40
+    )]
     public void A_widget_lands_where_its_fields_say(string yaml, float left, float top, float width, float height)
     {
         using var screen = new WidgetWorld(yaml);
@@ -44,7 +74,10 @@ public class LayoutTests
 
         Assert.InRange(screen.BoxOf("Growing").Height, 70f, 90f);
         Assert.InRange(screen.Get<Label>("Shrinking").TextPixelBox.Width, 200f, 301f);
-        Assert.Equal([false, false, true], new[] { "Growing", "Shrinking", "Hopeless" }.Select(name => screen.Get<Label>(name).Overflows));
+        Assert.Equal(
+            [false, false, true],
+            new[] { "Growing", "Shrinking", "Hopeless" }.Select(name => screen.Get<Label>(name).Overflows)
+        );
     }
 
     [Fact]
@@ -75,7 +108,11 @@ public class LayoutTests
         );
         Label sign = screen.Get<Label>("Sign");
 
-        Assert.InRange(Vector2.Distance(sign.PixelBox.Center, Camera.Main!.WorldToScreen(sign.Owner.Position).AsVector2()), 0f, 0.5f);
+        Assert.InRange(
+            Vector2.Distance(sign.PixelBox.Center, Camera.Main!.WorldToScreen(sign.Owner.Position).AsVector2()),
+            0f,
+            0.5f
+        );
         sign.Owner.Position *= -1f;
         screen.World.Step();
         Assert.False(sign.IsShown);

@@ -42,7 +42,9 @@ internal sealed class WidgetWorld : IDisposable
     }
 
     public void Tap(params Key[] keys) =>
-        Send([.. keys.SelectMany(key => new[] { InputEvent.Of(key, isDown: true), InputEvent.Of(key, isDown: false) })]);
+        Send([
+            .. keys.SelectMany(key => new[] { InputEvent.Of(key, isDown: true), InputEvent.Of(key, isDown: false) }),
+        ]);
 
     public void Dispose() => World.Dispose();
 }

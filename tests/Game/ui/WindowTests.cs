@@ -95,6 +95,7 @@ public class WindowTests
     public void The_driver_scrolls_to_a_widget_refuses_a_covered_one_and_finds_text_that_does_not_fit()
     {
         using GameDriver game = GameDriver.Start(Sandbox);
+        game.Wait(0.5f);
         Assert.Empty(game.FindTextFaults());
 
         game.Click("List/Last");

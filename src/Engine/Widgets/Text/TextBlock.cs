@@ -41,7 +41,15 @@ internal sealed class TextBlock
             Rune.DecodeFromUtf16(text.AsSpan(at), out Rune rune, out int length);
             bool isUnseen = rune.Value == Joiner || Rune.IsControl(rune);
             Glyph? glyph = isUnseen ? null : font.Find(rune.Value) ?? fallback.Find(rune.Value) ?? fallback.Find('?');
-            Letters.Add(new Letter(rune, glyph, glyph?.Advance + spacing ?? 0f, _colors.TryPeek(out Color color) ? color : null, at));
+            Letters.Add(
+                new Letter(
+                    rune,
+                    glyph,
+                    glyph?.Advance + spacing ?? 0f,
+                    _colors.TryPeek(out Color color) ? color : null,
+                    at
+                )
+            );
             at += length;
         }
         Break(float.MaxValue);
