@@ -17,7 +17,7 @@ vec3 withSun(vec3 color, vec3 direction) {
     float away = distance(direction, uSunDirection);
     float halo = smoothstep(0.3, 0.0, away);
     float above = smoothstep(-0.005, 0.02, direction.y);
-    color += uGlow * halo * halo * above;
+    color = glowing(color, 1.3 * halo * halo * above);
     return mix(color, vec3(1.0, 0.97, 0.84), smoothstep(0.046, 0.038, away) * above);
 }
 
@@ -36,7 +36,7 @@ vec3 withNight(vec3 color, vec3 direction) {
     float away = length(offset);
     float halo = smoothstep(0.4, 0.0, away);
     float shown = min(1.0, 3.0 * uNight) * smoothstep(0.0, 0.04, direction.y);
-    vec3 moon = vec3(0.96, 0.97, 1.0) - vec3(0.2, 0.17, 0.1) * smoothstep(0.45, 0.62, noise(offset.xy * 3.5).g);
+    vec3 moon = vec3(0.96, 0.97, 1.0) - vec3(0.15, 0.13, 0.08) * smoothstep(0.42, 0.66, noise(offset.xy * 3.5).g);
     color += vec3(0.13, 0.19, 0.3) * halo * halo * halo * shown;
     return mix(color, moon, smoothstep(0.046, 0.043, away) * shown);
 }
@@ -48,12 +48,12 @@ vec3 withClouds(vec3 color, vec3 direction) {
     float thickness = here.g + 0.16 * (here.r - 0.5) - (0.82 - 0.58 * uCloudCover);
 #if QUALITY >= 1
     // Where more cloud lies overhead, we look at a cloud's belly.
-    float belly = smoothstep(0.05, -0.07, noise(place * 0.965 + uTime * vec2(0.0011, 0.0004) * 0.035).g - here.g);
+    float belly = smoothstep(0.1, -0.1, noise(place * 0.965 + uTime * vec2(0.0011, 0.0004) * 0.035).g - here.g);
     float shade = (1.0 - belly) * smoothstep(0.0, 0.07, thickness) * 0.8 + smoothstep(0.05, 0.25, thickness) * 0.3;
 #else
     float shade = smoothstep(0.03, 0.2, thickness);
 #endif
-    vec3 cloud = mix(uCloudColor, uCloudShade, min(shade, 1.0));
+    vec3 cloud = glowing(mix(uCloudColor, uCloudShade, min(shade, 1.0)), 0.6 * sunGlow(direction));
     return mix(color, cloud, 0.94 * smoothstep(0.0, 0.06, thickness) * smoothstep(0.015, 0.13, direction.y));
 }
 

@@ -44,14 +44,23 @@ float fogAmount(vec3 position) {
     return 1.0 - clearness * clearness;
 }
 
-// The sky without clouds, sun or stars. At the horizon it has the colour of the fog.
-vec3 skyColor(vec3 direction) {
-    vec3 low = mix(uFogColor, uLowSky, smoothstep(0.0, 0.17, direction.y));
-    vec3 color = mix(low, uZenith, smoothstep(0.06, 0.55, direction.y));
+// How much of the sun's glow lies on the sky in a direction.
+float sunGlow(vec3 direction) {
     float sunward = max(dot(direction, uSunDirection), 0.0);
     sunward *= sunward;
     sunward *= sunward;
-    return color + uGlow * sunward * sunward * smoothstep(-0.03, 0.05, direction.y);
+    return sunward * sunward * smoothstep(-0.03, 0.06, direction.y);
+}
+
+// Brightens without clipping, which would turn an orange sky lemon.
+vec3 glowing(vec3 color, float amount) {
+    return color + min(1.7 * uGlow * amount, 1.0) * (1.0 - color);
+}
+
+// The sky without clouds, sun or stars. At the horizon it has the colour of the fog.
+vec3 skyColor(vec3 direction) {
+    vec3 low = mix(uFogColor, uLowSky, smoothstep(0.0, 0.17, direction.y));
+    return glowing(mix(low, uZenith, smoothstep(0.06, 0.55, direction.y)), sunGlow(direction));
 }
 
 // Gusts that roll over the land, with a quicker flutter on top.

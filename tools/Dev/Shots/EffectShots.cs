@@ -30,7 +30,7 @@ internal static class EffectShots
         int index = 0;
         foreach (string path in Resources.PathsIn("Effects"))
         {
-            SceneObject effect = Resources.Require<Template>(path).Create(stand);
+            SceneObject effect = Resources.Require<Template>(path).Spawn(stand);
             (int row, int column) = Math.DivRem(index++, Columns);
             effect.LocalPosition = new Vector3((column - 0.5f * (Columns - 1)) * Spacing, row * 0.7f * Spacing - 0.8f, 0f);
         }
