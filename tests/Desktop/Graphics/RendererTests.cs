@@ -59,8 +59,15 @@ public sealed class RendererTests : IDisposable
     public void APortraitIsDrawnOnFirstUseWithAClearGround()
     {
         _camera.Background = Color.Black;
-        var portrait = new Portrait { Model = Tile(1f), Tilt = 90f, Turn = 45f };
-        new SceneObject("Sprite").Add<SpriteView>(sprite => (sprite.Picture, sprite.Size) = (portrait.Make(), new Vector2(8f)));
+        var portrait = new Portrait
+        {
+            Model = Tile(1f),
+            Tilt = 90f,
+            Turn = 45f,
+        };
+        new SceneObject("Sprite").Add<SpriteView>(sprite =>
+            (sprite.Picture, sprite.Size) = (portrait.Make(), new Vector2(8f))
+        );
         AddTile(new Vector3(0f, -1f, 0f), halfSide: 8f).Tint = new Color(0.3f, 0f, 0f);
 
         Texture picture = Draw();

@@ -32,7 +32,11 @@ internal static class EffectShots
         {
             SceneObject effect = Resources.Require<Template>(path).Spawn(stand);
             (int row, int column) = Math.DivRem(index++, Columns);
-            effect.LocalPosition = new Vector3((column - 0.5f * (Columns - 1)) * Spacing, row * 0.7f * Spacing - 0.8f, 0f);
+            effect.LocalPosition = new Vector3(
+                (column - 0.5f * (Columns - 1)) * Spacing,
+                row * 0.7f * Spacing - 0.8f,
+                0f
+            );
         }
     }
 }
