@@ -8,6 +8,8 @@ public partial class Widget
     /// <summary>How far the children are moved from where the layout put them.</summary>
     private protected virtual Vector2 ContentShift => default;
 
+    private Emphasis Emphasis => Control.Exists() ? Control.Emphasis : default;
+
     /// <summary>Turns the layout into places on the screen.</summary>
     internal void Place(Vector2 origin, in Matrix3x2 parentToPixels, Ink parentInk, Box clip, long pass, bool isPinned)
     {

@@ -78,8 +78,8 @@ public partial class Widget : Component, IStyled, ICheckable
     /// <summary>It was part of the last frame's picture, though it may be covered or scrolled out of view.</summary>
     public bool IsShown => IsLive && _placedInPass == Runtime.Current.Widgets.Pass && !Ink.IsClear;
 
-    /// <summary>How a control on the same object wants it to look.</summary>
-    internal Emphasis Emphasis { get; set; }
+    /// <summary>The control on the same object, whose state it shows.</summary>
+    internal Pressable? Control { get; set; }
 
     private protected Box Inner => Box.Without(Padding);
     private protected Ink Ink { get; private set; }

@@ -67,6 +67,11 @@ public class ControlTests
         screen.Click("B");
 
         Assert.Equal((false, true), (screen.Get<Widget>("PageA").IsShown, screen.Get<Widget>("PageB").IsShown));
+
+        Toggle first = screen.Get<Toggle>("A");
+        first.Owner.Root.SetActive(false);
+        first.IsOn = true;
+        Assert.False(screen.Get<Toggle>("B").IsOn);
     }
 
     [Fact]

@@ -8,21 +8,21 @@ public abstract class Pressable : Component, IPointerTarget, IStyled
     private const float PressLight = -0.12f;
     private const float DisabledGreyness = 0.85f;
 
-    private Widget? _widget;
+    private Emphasis _emphasis;
     private bool _isHovered;
     private bool _isPressed;
 
     /// <summary>The part by which it grows under the pointer, and shrinks when pressed.</summary>
     public float Swell { get; set; } = 0.04f;
 
-    private Widget Widget => _widget ??= Widget.Of(Owner);
+    internal Emphasis Emphasis => Enabled ? _emphasis : new Emphasis(0f, 0f, DisabledGreyness);
 
     public void OnClick()
     {
         if (!IsLive)
             return;
         // A click by key has had no press to show.
-        Widget.Emphasis = new Emphasis(-Swell, PressLight, 0f);
+        _emphasis = new Emphasis(-Swell, PressLight, 0f);
         Activate();
     }
 
@@ -34,11 +34,9 @@ public abstract class Pressable : Component, IPointerTarget, IStyled
             _isPressed = action != PointerAction.Release;
     }
 
-    protected internal override void OnWake() => ShowDisabled(!Enabled);
+    protected internal override void OnWake() => Widget.Of(Owner).Control = this;
 
-    protected internal override void OnEnabled() => ShowDisabled(false);
-
-    protected internal override void OnDisabled() => ShowDisabled(!Enabled);
+    protected internal override void OnDisabled() => _emphasis = default;
 
     protected internal override void OnUpdate()
     {
@@ -47,15 +45,8 @@ public abstract class Pressable : Component, IPointerTarget, IStyled
             : _isPressed ? (-Swell, PressLight)
             : (Swell, HoverLight);
         float ease = Calc.Damp(EaseRate, Time.RealDelta);
-        Emphasis now = Widget.Emphasis;
-        Widget.Emphasis = new Emphasis(Calc.Lerp(now.Swell, swell, ease), Calc.Lerp(now.Light, light, ease), 0f);
+        _emphasis = new Emphasis(Calc.Lerp(_emphasis.Swell, swell, ease), Calc.Lerp(_emphasis.Light, light, ease), 0f);
     }
 
     private protected abstract void Activate();
-
-    private void ShowDisabled(bool isDisabled)
-    {
-        if (!IsDoomed)
-            Widget.Emphasis = new Emphasis(0f, 0f, isDisabled ? DisabledGreyness : 0f);
-    }
 }

@@ -45,7 +45,8 @@ public sealed class Toggle : Pressable, ICheckable
     public void SetSilently(bool isOn)
     {
         _isOn = isOn;
-        if (!Owner.IsActive)
+        // Outside a scene it is still being filled from content.
+        if (Owner.Scene is null)
             return;
         if (isOn && Group is not null)
             SwitchOthersOff();
@@ -57,11 +58,7 @@ public sealed class Toggle : Pressable, ICheckable
             .Where(style => style is not null && !Theme.Current.Styles.ContainsKey(style))
             .Select(style => $"there is no style {style}");
 
-    protected internal override void OnEnabled()
-    {
-        base.OnEnabled();
-        SetSilently(_isOn);
-    }
+    protected internal override void OnEnabled() => SetSilently(_isOn);
 
     private protected override void Activate() => IsOn = !IsOn || Group is not null;
 

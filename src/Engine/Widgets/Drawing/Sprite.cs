@@ -74,7 +74,7 @@ public sealed class Sprite : Graphic
     private void DrawSliced(PaintList list, Texture texture, Vector2 sourceBorder)
     {
         Box box = Inner.Part(FilledPart);
-        Vector2 border = Vector2.Min(new Vector2(Slice), box.Size / 2f);
+        var border = new Vector2(MathF.Min(Slice, MathF.Min(box.Width, box.Height) / 2f));
         ReadOnlySpan<Vector2> cuts = [box.Min, box.Min + border, box.Max - border, box.Max];
         ReadOnlySpan<Vector2> sourceCuts = [Vector2.Zero, sourceBorder, Vector2.One - sourceBorder, Vector2.One];
         for (int cell = 0; cell < 9; cell++)

@@ -9,7 +9,9 @@ public sealed class ShowableNGUIWindow : Component, ICheckable
     [Authored]
     private bool _isShownOnStart;
 
-    private Animator Anim => field ??= Owner.Get<Animator>();
+    private Animator? _anim;
+
+    private Animator Anim => _anim ??= Owner.Get<Animator>();
 
     public void ShowWindow() => Fire(ShowTrigger, insteadOf: HideTrigger);
 
