@@ -10,11 +10,28 @@ namespace Sarvoki.Server;
 public sealed class GameServer : IDisposable
 {
     private const int LargestRequestBody = 64 * 1024;
+    private const int FreePortAttempts = 8;
     private static readonly TimeSpan LongestShutdown = TimeSpan.FromSeconds(2);
 
     private readonly WebApplication _web;
+    private readonly RoomServer _rooms;
+    private bool _isStopped;
 
-    private GameServer(WebApplication web, IPEndPoint endPoint) => (_web, EndPoint) = (web, endPoint);
+    private GameServer(ServerOptions options)
+    {
+        _rooms = new RoomServer(options);
+        EndPoint = new IPEndPoint(options.Listen.Address, _rooms.Port);
+        _web = BuildWeb(options with { Listen = EndPoint });
+        try
+        {
+            RunToEnd(() => _web.StartAsync());
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
 
     public IPEndPoint EndPoint { get; }
 
@@ -25,29 +42,34 @@ public sealed class GameServer : IDisposable
     /// <exception cref="IOException">The address is taken, or is not this machine's.</exception>
     public static GameServer Start(ServerOptions options)
     {
-        WebApplication web = BuildWeb(options);
-        try
+        // The UDP port that the system picks may be taken for TCP.
+        for (int attemptsLeft = options.Listen.Port == 0 ? FreePortAttempts : 1; ; )
         {
-            // Off the caller's thread, whose synchronisation context may not be able to run the continuations.
-            Task.Run(() => web.StartAsync()).GetAwaiter().GetResult();
-            return new GameServer(web, new IPEndPoint(options.Listen.Address, new Uri(web.Urls.First()).Port));
-        }
-        catch (Exception exception) when (exception is IOException or SocketException)
-        {
-            ((IDisposable)web).Dispose();
-            throw new IOException($"Cannot listen on {options.Listen}: {exception.GetBaseException().Message}");
+            try
+            {
+                return new GameServer(options);
+            }
+            catch (Exception exception) when (exception is IOException or SocketException)
+            {
+                if (--attemptsLeft == 0)
+                    throw new IOException($"Cannot listen on {options.Listen}: {exception.GetBaseException().Message}");
+            }
         }
     }
 
-    public void Dispose() =>
-        Task.Run(async () =>
-            {
-                using var patience = new CancellationTokenSource(LongestShutdown);
-                await _web.StopAsync(patience.Token);
-                await _web.DisposeAsync();
-            })
-            .GetAwaiter()
-            .GetResult();
+    /// <summary>Tells every client that the server stops, and frees the port.</summary>
+    public void Dispose()
+    {
+        if (Interlocked.Exchange(ref _isStopped, true))
+            return;
+        _rooms.Dispose();
+        using var patience = new CancellationTokenSource(LongestShutdown);
+        RunToEnd(() => _web.StopAsync(patience.Token));
+        RunToEnd(() => _web.DisposeAsync().AsTask());
+    }
+
+    // Off the caller's thread, whose synchronisation context may not be able to run the continuations.
+    private static void RunToEnd(Func<Task> work) => Task.Run(work).GetAwaiter().GetResult();
 
     private static WebApplication BuildWeb(ServerOptions options)
     {

@@ -18,6 +18,8 @@ public sealed record ServerOptions
     /// <summary>Where the server keeps what it is sent.</summary>
     public required string DataFolder { get; init; }
 
+    public RoomLimits Limits { get; init; } = new();
+
     /// <summary>Takes one line for each thing that went wrong. Called from any thread.</summary>
     public Action<string> Warn { get; init; } = _ => { };
 }

@@ -1,0 +1,207 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using System.Security.Cryptography;
+using LiteNetLib;
+
+namespace Sarvoki.Server;
+
+/// <summary>
+/// The UDP side of the server: admits clients, checks what they send and hands it to the lobby. Messages are handled
+/// on the transport's receiving thread as they come; one lock guards all state.
+/// </summary>
+internal sealed class RoomServer : IDisposable
+{
+    private const int SendEveryMilliseconds = 5;
+    private const int TidyEveryMilliseconds = 10;
+    private const int GreetWithinMilliseconds = 15_000;
+    private const int SaltSize = 16;
+
+    // Sending out of turn visits every connection, which is worth it only while they are few.
+    private const int FewClients = 200;
+
+    // Only the list of a room's members can be longer than a datagram.
+    private const ushort MostFragments = 4;
+
+    private readonly Lock _state = new();
+    private readonly HashSet<Client> _clients = [];
+    private readonly ServerOptions _options;
+    private readonly Lobby _lobby;
+    private readonly PacketGuard _guard = new();
+    private readonly LiteNetManager _manager;
+    private readonly ECDiffieHellman _keys = Cipher.NewKeyPair();
+    private readonly byte[] _publicKey;
+    private readonly long _startedAt = Stopwatch.GetTimestamp();
+    private readonly Thread _tidying;
+    private volatile bool _isStopping;
+
+    /// <exception cref="IOException">The port is taken.</exception>
+    public RoomServer(ServerOptions options)
+    {
+        _options = options;
+        _lobby = new Lobby(options.Limits);
+        _publicKey = _keys.ExportSubjectPublicKeyInfo();
+
+        var events = new EventBasedLiteNetListener();
+        events.ConnectionRequestEvent += Admit;
+        events.NetworkReceiveEvent += Receive;
+        events.PeerDisconnectedEvent += (peer, _) => Forget(peer.Tag as Client);
+        _manager = Datagrams.NewManager(events, _guard);
+        _manager.UnsyncedReceiveEvent = true;
+        _manager.UpdateTime = SendEveryMilliseconds;
+        _manager.MaxFragmentsCount = MostFragments;
+        if (!Bind(options.Listen))
+            throw new IOException("its UDP port is not to be had");
+
+        _tidying = new Thread(Tidy) { IsBackground = true, Name = "Rooms" };
+        _tidying.Start();
+    }
+
+    public int Port => _manager.LocalPort;
+
+    private double Time => Stopwatch.GetElapsedTime(_startedAt).TotalSeconds;
+
+    public void Dispose()
+    {
+        if (_isStopping)
+            return;
+        _isStopping = true;
+        _tidying.Join();
+        _manager.Stop();
+        _keys.Dispose();
+    }
+
+    // The transport always listens on IPv4 as well.
+    private bool Bind(IPEndPoint listen)
+    {
+        _manager.IPv6Enabled = listen.AddressFamily == AddressFamily.InterNetworkV6;
+        IPAddress version4 =
+            !_manager.IPv6Enabled ? listen.Address
+            : listen.Address.Equals(IPAddress.IPv6Any) ? IPAddress.Any
+            : IPAddress.Loopback;
+        return _manager.Start(version4, listen.Address, listen.Port);
+    }
+
+    private void Tidy()
+    {
+        while (!_isStopping)
+        {
+            _manager.PollEvents();
+            lock (_state)
+                DropCondemned();
+            Thread.Sleep(TidyEveryMilliseconds);
+        }
+    }
+
+    private void DropCondemned()
+    {
+        long lateBefore = Environment.TickCount64 - GreetWithinMilliseconds;
+        foreach (Client client in _clients)
+        {
+            if (client.Verdict is var (cause, reason))
+                Drop(client, cause, reason);
+            else if (client.Cipher is null && client.ConnectedAt < lateBefore)
+                Drop(client, DisconnectCause.TimedOut, "it never said hello");
+        }
+    }
+
+    private void Admit(LiteConnectionRequest request)
+    {
+        lock (_state)
+        {
+            if (!request.Data.TryGetString(out string key) || key != Wire.ProtocolKey)
+            {
+                request.RejectForce([(byte)DisconnectCause.Incompatible]);
+            }
+            else if (_clients.Count >= _options.Limits.ConcurrentUsers)
+            {
+                request.RejectForce([(byte)DisconnectCause.ServerFull]);
+            }
+            else if (request.Accept() is { } peer)
+            {
+                var client = new Client(peer, _options.Limits);
+                peer.Tag = client;
+                _clients.Add(client);
+                _guard.Watch(client);
+            }
+        }
+    }
+
+    private void Receive(LiteNetPeer peer, NetPacketReader packet, DeliveryMethod method)
+    {
+        lock (_state)
+        {
+            if (peer.Tag is not Client { Verdict: null } client)
+                return;
+            Delivery delivery = method == DeliveryMethod.Unreliable ? Delivery.Latest : Delivery.Reliable;
+            try
+            {
+                if (!client.Messages.TryUse())
+                    Drop(client, DisconnectCause.Flooding, "too many messages");
+                else
+                    Handle(client, packet.GetRemainingBytesMemory(), delivery);
+            }
+            catch (Exception exception)
+            {
+                Drop(client, DisconnectCause.BadMessage, exception is WireException ? exception.Message : $"{exception}");
+            }
+        }
+    }
+
+    private void Handle(Client client, ReadOnlyMemory<byte> bytes, Delivery delivery)
+    {
+        if (bytes.Length > Wire.LargestRequest)
+            throw new WireException("an oversized message");
+        ToServer message = Wire.Decode<ToServer>(bytes);
+        if (!message.IsWellFormed() || (delivery == Delivery.Latest && message is not ToServer.Stream))
+            throw new WireException("a malformed message");
+        if (client.Cipher is null != message is ToServer.Hello)
+            throw new WireException("a message out of turn");
+
+        switch (message)
+        {
+            case ToServer.Hello hello:
+                Welcome(client, hello);
+                break;
+            case ToServer.Ping ping:
+                client.Send(new ToClient.Pong(ping.Stamp, Time));
+                // The client sets its clock by the answer, so it must not lie waiting.
+                if (_clients.Count <= FewClients)
+                    _manager.TriggerUpdate();
+                break;
+            case ToServer.Sealed secured when delivery != Delivery.Secured:
+                Handle(client, client.Cipher!.Open(secured.Box), Delivery.Secured);
+                break;
+            default:
+                _lobby.Handle(client, message, delivery);
+                break;
+        }
+    }
+
+    private void Welcome(Client client, ToServer.Hello hello)
+    {
+        byte[] salt = RandomNumberGenerator.GetBytes(SaltSize);
+        client.Cipher = new Cipher(_keys, hello.PublicKey, salt, isServer: true);
+        client.Realm = new Realm(hello.Application, hello.Version);
+        client.Send(new ToClient.Welcome(_publicKey, salt, Time));
+    }
+
+    private void Drop(Client client, DisconnectCause cause, string reason)
+    {
+        _options.Warn($"Dropped {client.Peer}: {reason}");
+        Forget(client);
+        client.Peer.Disconnect([(byte)cause]);
+    }
+
+    private void Forget(Client? client)
+    {
+        lock (_state)
+        {
+            if (client is null || !_clients.Remove(client))
+                return;
+            client.Peer.Tag = null;
+            _guard.Forget(client);
+            _lobby.Remove(client);
+        }
+    }
+}
