@@ -10,6 +10,7 @@ global using Assets.Scripts.Timers;
 global using GameNGUI.Scripts;
 global using KelmoraAnimations;
 global using Sarvoki.Engine;
+global using Sarvoki.Protocol;
 global using Vantoro;
 global using Vantoro.Config;
 global using Vantoro.Faunix;

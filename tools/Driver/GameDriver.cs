@@ -12,13 +12,20 @@ namespace Sarvoki.Driver;
 /// </summary>
 public sealed partial class GameDriver : IDisposable
 {
+    // Keeps the games of a party from rolling the same dice, and so from having the same player id.
+    private const int SeedsPerSeat = 1000;
+
     private readonly TemporaryFolder _dataFolder = new();
+    private readonly Party _party;
+    private readonly int _seat;
     private GameContext _context = null!;
     private int _starts;
 
     private GameDriver(GameOptions options)
     {
         Options = options;
+        _party = options.Alongside?._party ?? new Party();
+        _seat = _party.Admit(this);
         foreach (string fragment in options.AllowedErrors)
             Log.AllowError(fragment);
     }
@@ -112,6 +119,8 @@ public sealed partial class GameDriver : IDisposable
 
     public void Dispose()
     {
+        if (!_party.Games.Remove(this))
+            return;
         Quit();
         _dataFolder.Dispose();
         Log.FailOnUnexpectedErrors();
@@ -119,13 +128,20 @@ public sealed partial class GameDriver : IDisposable
 
     private void RunFrames(int frames, Action? draw)
     {
-        using Runtime.Scope scope = Runtime.Enter();
         for (int i = 0; i < frames; i++)
         {
-            Clock.Advance(TimeSpan.FromSeconds(1.0 / Options.FramesPerSecond));
-            Runtime.RunFrame(1f / Options.FramesPerSecond, draw);
-            Log.FailOnUnexpectedErrors();
+            _party.Seconds += 1.0 / Options.FramesPerSecond;
+            foreach (GameDriver game in _party.Games)
+                game.RunFrame(Options.FramesPerSecond, game == this ? draw : null);
         }
+    }
+
+    private void RunFrame(int framesPerSecond, Action? draw)
+    {
+        using Runtime.Scope scope = Runtime.Enter();
+        Clock.Advance(TimeSpan.FromSeconds(1.0 / framesPerSecond));
+        Runtime.RunFrame(1f / framesPerSecond, draw);
+        Log.FailOnUnexpectedErrors();
     }
 
     private void Boot(Action? prepare)
@@ -139,13 +155,14 @@ public sealed partial class GameDriver : IDisposable
                 Log = Log,
                 GameAssemblies = [.. assemblies.OfType<Assembly>().Select(_context.Twin)],
                 Clock = Clock,
-                Seed = HashOf(Options.Seed, _starts++),
+                Seed = HashOf(Options.Seed + _seat * SeedsPerSeat, _starts++),
                 Browser = page => OpenedAddresses.Add(page.AbsoluteUri),
                 Addresses = new Addresses(Options.Server ?? TestServer.Shared.Address),
                 IsDriven = true,
             }
         );
         host.Services.Set(host.Services.Get<Device>() with { Language = Options.Language });
+        host.Services.Set(_party.Settings);
         Options.Services?.Invoke(host.Services);
         Runtime = new Runtime(host)
         {

@@ -24,6 +24,12 @@ public sealed record GameOptions
     /// <summary>The server as HOST:PORT, or <see cref="TestServer.Unreachable"/>; null takes the shared one.</summary>
     public string? Server { get; init; }
 
+    /// <summary>
+    /// Another game, whose rooms this one can enter; other driven games never meet. From then on the two are stepped
+    /// together, whichever is told to.
+    /// </summary>
+    public GameDriver? Alongside { get; init; }
+
     /// <summary>The size of the screen, and so of the pictures.</summary>
     public (int Width, int Height) Window { get; init; } = (Screen.DefaultWidth, Screen.DefaultHeight);
 

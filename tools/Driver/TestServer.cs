@@ -9,13 +9,21 @@ public sealed class TestServer : IDisposable
     /// <summary>An address at which nothing answers.</summary>
     public const string Unreachable = "127.0.0.1:1";
 
+    // Driven games play much faster than real time.
+    private static readonly RoomLimits Limits = new() { MessagesPerSecond = 1e9, ChatLinesPerSecond = 1e9 };
+
     private static readonly Lazy<TestServer> SharedServer = new(StartShared);
 
     private readonly TemporaryFolder _dataFolder = new();
 
     public TestServer(Func<ServerOptions, ServerOptions>? change = null)
     {
-        var options = new ServerOptions { InstallFolder = GameHost.InstallFolder, DataFolder = DataFolder };
+        var options = new ServerOptions
+        {
+            InstallFolder = GameHost.InstallFolder,
+            DataFolder = DataFolder,
+            Limits = Limits,
+        };
         Server = GameServer.Start(change?.Invoke(options) ?? options);
     }
 

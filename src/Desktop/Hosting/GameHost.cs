@@ -34,6 +34,7 @@ public static class GameHost
     {
         var services = new ServiceSet();
         services.Set(setup.Addresses);
+        services.Set(new RoomSettings());
         services.Set(setup.IsDriven ? ThisDevice.Driven : ThisDevice.Describe());
         services.Set<IAddressOpener>(new AddressOpener(setup.Addresses, setup.Log, setup.Browser));
         var notifications = new NotificationCenter(setup);

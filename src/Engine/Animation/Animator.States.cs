@@ -10,6 +10,11 @@ public sealed partial class Animator
     private readonly Stack<Playback> _spare = new();
     private StateBehaviour[][]? _behaviours;
 
+    /// <summary>How many times a state has been entered; it tells a repeat of a state from its going on.</summary>
+    internal int EntryCount { get; private set; }
+
+    internal Playback? Newest => _playing.Count > 0 ? _playing[^1] : null;
+
     /// <summary>Goes to a state whatever the transitions say.</summary>
     public void Play(string state, float normalizedTime = 0f, float fadeSeconds = 0f) =>
         Enter(
@@ -109,6 +114,7 @@ public sealed partial class Animator
         playback.Begin(target, time, origin is null ? 0f : fadeSeconds);
         playback.Weigh(this, 0f);
         _playing.Add(playback);
+        EntryCount++;
         Notify(playback, static (behaviour, animator, state) => behaviour.OnEntered(animator, state));
     }
 

@@ -8,6 +8,7 @@ public sealed partial class Runtime
         Clock.BeginFrame(realSeconds);
         Input.BeginFrame();
         Widgets.HandleInput();
+        Rooms.Receive();
 
         while (Clock.BeginStep())
             RunPhysicsStep();
@@ -23,6 +24,7 @@ public sealed partial class Runtime
         Components.LateUpdate();
         Scenes.DestroyDoomed();
         Widgets.Arrange();
+        Rooms.Flush();
 
         draw?.Invoke();
         Routines.Resume(RoutinePhase.EndOfFrame);

@@ -37,6 +37,7 @@ public sealed partial class Runtime : IDisposable
     internal FrameClock Clock { get; } = new();
     internal ComponentLoop Components { get; } = new();
     internal RoutineScheduler Routines { get; } = new();
+    internal RoomClient Rooms { get; } = new();
     internal SceneSet Scenes { get; } = new();
     internal PhysicsWorld Physics { get; } = new();
 
@@ -47,6 +48,7 @@ public sealed partial class Runtime : IDisposable
     {
         using Scope scope = Enter();
         Scenes.DestroyEverything();
+        Rooms.Dispose();
         PreferenceStore.Commit();
         PreferenceStore.Close();
         Background.Finish();

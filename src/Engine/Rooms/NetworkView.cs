@@ -89,7 +89,8 @@ public sealed class NetworkView : Component
     private void Call(string method, CallTarget target, byte[] arguments, Delivery delivery)
     {
         bool isMaster = Client.IsMaster || (Id == 0 && IsMine);
-        bool runsHere = target is CallTarget.All or CallTarget.AllBuffered || (target == CallTarget.MasterClient && isMaster);
+        bool runsHere =
+            target is CallTarget.All or CallTarget.AllBuffered || (target == CallTarget.MasterClient && isMaster);
         // Sent first, so that the calls which this one causes come after it everywhere.
         if (Client.IsShared(this) && !(target == CallTarget.MasterClient && isMaster))
             Client.Send(new ToServer.Call(Id, method, target, arguments), delivery);

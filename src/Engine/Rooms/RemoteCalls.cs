@@ -56,7 +56,8 @@ internal sealed class RemoteCalls
         /// <summary>The values to call with, or null when the arguments are not of the declared types.</summary>
         public object?[]? Fit(object?[] arguments, CallInfo sender)
         {
-            object?[] values = _types is [.., var last] && last == typeof(CallInfo) ? [.. arguments, sender] : arguments;
+            object?[] values =
+                _types is [.., var last] && last == typeof(CallInfo) ? [.. arguments, sender] : arguments;
             if (values.Length != _types.Length)
                 return null;
             for (int i = 0; i < values.Length; i++)

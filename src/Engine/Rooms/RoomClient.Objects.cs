@@ -7,6 +7,7 @@ internal sealed partial class RoomClient
     private readonly Dictionary<int, NetworkView> _views = [];
     private readonly WireWriter _streamWriter = new();
     private int _lastViewNumber;
+    private bool _hasLostViews;
     private double _nextStreamsAt;
 
     public Func<string, Template?>? TemplateLookup { get; set; }
@@ -56,13 +57,24 @@ internal sealed partial class RoomClient
         }
     }
 
-    /// <summary>A player's object that ends here, with its scene for instance, must not live on for the others.</summary>
+    /// <summary>For a view that ended here without the room's word, with its scene for instance.</summary>
     public void OnViewDestroyed(NetworkView view)
     {
-        if (!IsShared(view) || view.OwnerId != MemberId)
+        if (!IsShared(view))
             return;
-        Send(new ToServer.Destroy(view.Id));
         _views.Remove(view.Id);
+        if (view.OwnerId == MemberId)
+            Send(new ToServer.Destroy(view.Id));
+        else
+            _hasLostViews = true;
+    }
+
+    // A scene that is loaded anew in a room takes the copies of the others' objects with it.
+    private void RecoverLostViews()
+    {
+        if (_hasLostViews && State == RoomState.InRoom)
+            Send(new ToServer.ResendObjects());
+        _hasLostViews = false;
     }
 
     // Counting on, in place of taking the lowest free number, keeps a late message from reaching a successor.
@@ -92,7 +104,8 @@ internal sealed partial class RoomClient
 
     private void Spawn(ObjectRecord record)
     {
-        if (FindTemplate(record.Template) is { } template)
+        bool isOwn = !record.BelongsToRoom && Wire.CreatorOf(record.View) == MemberId;
+        if (!isOwn && !_views.ContainsKey(record.View) && FindTemplate(record.Template) is { } template)
             Spawn(record, template);
     }
 

@@ -133,7 +133,7 @@ internal sealed partial class RoomClient
 
     private void ForgetRoom()
     {
-        (RoomName, IsPaused) = ("", false);
+        (RoomName, _hasLostViews, IsPaused) = ("", false, false);
         Members.Clear();
         Properties.Clear();
         _unconfirmed.Clear();

@@ -17,7 +17,17 @@ internal sealed partial class RoomClient : IDisposable
 
     public RoomState State { get; private set; }
     public string PlayerName { get; set; } = "";
-    public bool IsPaused { get; set; }
+
+    public bool IsPaused
+    {
+        get;
+        set
+        {
+            field = value;
+            if (!value)
+                RecoverLostViews();
+        }
+    }
 
     /// <summary>Read once a frame, and never running backwards while connected.</summary>
     public double NetworkTime { get; private set; }

@@ -49,7 +49,11 @@ public readonly record struct CallInfo(
 
 /// <summary>A line of chat, with the member id and the user id of its true author.</summary>
 [MessagePackObject]
-public sealed record ChatLine([property: Key(0)] int Sender, [property: Key(1)] string User, [property: Key(2)] string Text);
+public sealed record ChatLine(
+    [property: Key(0)] int Sender,
+    [property: Key(1)] string User,
+    [property: Key(2)] string Text
+);
 
 /// <summary>How to create an object. One that belongs to the room is owned by whoever is the master.</summary>
 [MessagePackObject]

@@ -21,6 +21,7 @@ namespace Sarvoki.Protocol;
 [Union(15, typeof(Unsubscribe))]
 [Union(16, typeof(Publish))]
 [Union(17, typeof(Whisper))]
+[Union(18, typeof(ResendObjects))]
 [MessagePackObject]
 public abstract record ToServer
 {
@@ -35,7 +36,8 @@ public abstract record ToServer
         [property: Key(2)] byte[] PublicKey
     ) : ToServer
     {
-        public override bool IsWellFormed() => Wire.IsName(Application) && Wire.IsName(Version) && PublicKey is not null;
+        public override bool IsWellFormed() =>
+            Wire.IsName(Application) && Wire.IsName(Version) && PublicKey is not null;
     }
 
     [MessagePackObject]
@@ -88,6 +90,10 @@ public abstract record ToServer
 
     [MessagePackObject]
     public sealed record Destroy([property: Key(0)] int View) : ToServer;
+
+    /// <summary>Asks for the room's objects as a newcomer gets them.</summary>
+    [MessagePackObject]
+    public sealed record ResendObjects : ToServer;
 
     [MessagePackObject]
     public sealed record Call(

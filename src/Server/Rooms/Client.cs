@@ -9,6 +9,7 @@ internal sealed class Client(LiteNetPeer peer, RoomLimits limits)
     public long ConnectedAt { get; } = Environment.TickCount64;
     public Allowance Messages { get; } = new(limits.MessagesPerSecond);
     public Allowance ChatLines { get; } = new(limits.ChatLinesPerSecond);
+    public Allowance Resends { get; } = new(perSecond: 1);
 
     /// <summary>Acknowledgements are datagrams too, hence the margin.</summary>
     public Allowance Packets { get; } = new(2 * limits.MessagesPerSecond);

@@ -13,7 +13,12 @@ internal sealed class Lobby(RoomLimits limits)
                 Enter(client, random.PlayerName, RoomRequest.JoinRandom, () => FindOpen(client.Realm));
                 break;
             case ToServer.Join join:
-                Enter(client, join.PlayerName, RoomRequest.Join, () => _rooms.GetValueOrDefault((client.Realm, join.Room)));
+                Enter(
+                    client,
+                    join.PlayerName,
+                    RoomRequest.Join,
+                    () => _rooms.GetValueOrDefault((client.Realm, join.Room))
+                );
                 break;
             case ToServer.CreateRoom create:
                 Enter(client, create.PlayerName, RoomRequest.Create, () => Create(client.Realm, create));

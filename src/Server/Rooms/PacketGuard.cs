@@ -31,7 +31,12 @@ internal sealed class PacketGuard() : PacketLayerBase(0)
             length = 0;
     }
 
-    public override void ProcessOutBoundPacket(ref IPEndPoint endPoint, ref byte[] data, ref int offset, ref int length) { }
+    public override void ProcessOutBoundPacket(
+        ref IPEndPoint endPoint,
+        ref byte[] data,
+        ref int offset,
+        ref int length
+    ) { }
 
     private static (IPAddress, int) KeyOf(IPEndPoint endPoint) => (endPoint.Address, endPoint.Port);
 }

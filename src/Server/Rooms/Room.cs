@@ -61,6 +61,11 @@ internal sealed partial class Room(string name, int maxPlayers, RoomLimits limit
             case ToServer.Destroy destroy:
                 Destroy(sender, destroy.View);
                 break;
+            case ToServer.ResendObjects:
+                if (!sender.Client.Resends.TryUse())
+                    throw new WireException("too many requests for the room's objects");
+                SendObjects(sender.Client);
+                break;
             case ToServer.SetProperty property:
                 Set(sender, property);
                 break;

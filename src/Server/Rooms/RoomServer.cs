@@ -143,7 +143,11 @@ internal sealed class RoomServer : IDisposable
             }
             catch (Exception exception)
             {
-                Drop(client, DisconnectCause.BadMessage, exception is WireException ? exception.Message : $"{exception}");
+                Drop(
+                    client,
+                    DisconnectCause.BadMessage,
+                    exception is WireException ? exception.Message : $"{exception}"
+                );
             }
         }
     }

@@ -63,6 +63,8 @@ public static class NetworkUtils
         yield return download.Error is null;
     }
 
+    public static void SetRoomProperty(string key, object value) => Rooms.SetProperty(key, value);
+
     private static string RelativePackFile(string name, string extension) =>
         $"{GetRelativeBaseUrl()}{name}/{name}{extension}";
 }

@@ -12,6 +12,8 @@ public sealed partial class LoadingSceneController
 
     public static void LoadScene(string sceneName)
     {
+        if (IsMultiplayerScene)
+            Rooms.Leave();
         CoreConfig.NextScene = sceneName;
         IsMultiplayerScene = false;
         StartLoad();
@@ -21,12 +23,16 @@ public sealed partial class LoadingSceneController
     {
         IsMultiplayerScene = true;
         CoreConfig.NextScene = CoreConfig.MultiplayerScene;
+        Rooms.IsPaused = true;
+        MultiplayerController.DisconnectedIntentionally = false;
         StartLoad();
     }
 
     public static void RestartCurrent()
     {
         CoreConfig.NextScene = CurrentSceneName;
+        // What the others create meanwhile must not land in the loading scene.
+        Rooms.IsPaused = IsMultiplayerScene;
         StartLoad();
     }
 

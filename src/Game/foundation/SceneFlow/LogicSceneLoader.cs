@@ -3,10 +3,11 @@ namespace Assets.Scripts;
 /// <summary>Makes a scene playable: adds the shared logic scene, and then puts the player and the rest in place.</summary>
 public sealed class LogicSceneLoader : LogicSceneListener
 {
+    public const string AvatarName = "MyPlayer";
+
     private const string Portal = "Portal";
 
-    private static string PlayerTemplatePath =>
-        RpgData.IsPlayerBoy ? "Prefabs/AnimalPlayerMale" : "Prefabs/AnimalPlayerFemale";
+    public static string PlayerPath => RpgData.IsPlayerBoy ? "Prefabs/AnimalPlayerMale" : "Prefabs/AnimalPlayerFemale";
 
     protected override void OnStart() => Stage.Load(CoreConfig.LogicScene, LoadMode.Additive);
 
@@ -29,8 +30,20 @@ public sealed class LogicSceneLoader : LogicSceneListener
         }
     }
 
-    private static void SpawnPlayer() =>
-        AppModel.ResourceManager.Load<Template>(PlayerTemplatePath, cache: false)?.Spawn();
+    private static void SpawnPlayer()
+    {
+        if (MultiplayerUtils.IsMultiplayer())
+            SpawnAvatar();
+        else
+            AppModel.ResourceManager.Load<Template>(PlayerPath, cache: false)?.Spawn();
+    }
+
+    private static void SpawnAvatar()
+    {
+        Rooms.TemplateLookup = SceneObjectLoader.Find;
+        Rooms.Create(PlayerPath, Vector3.Zero, Quaternion.Identity, RpgData.PlayerRawName)?.Name = AvatarName;
+        Rooms.IsPaused = false;
+    }
 
     private static void PlacePortal()
     {

@@ -1,0 +1,16 @@
+namespace Assets.Scripts.Networking;
+
+/// <summary>Notes who comes and goes in the online scene, and leads back to the start scene when the room is gone.</summary>
+public sealed class MultiplayerGameController : NetworkComponent
+{
+    protected override void OnMemberJoined(RoomMember member) => EngineLog.Info($"Player joined: {member.Name}");
+
+    protected override void OnMemberLeft(RoomMember member) => EngineLog.Info($"Player left: {member.Name}");
+
+    protected override void OnLeftRoom()
+    {
+        // Otherwise the room was left on the way to another scene, which must not be overruled.
+        if (MultiplayerUtils.IsMultiplayer())
+            LoadingSceneController.LoadScene(CoreConfig.StartScene);
+    }
+}
