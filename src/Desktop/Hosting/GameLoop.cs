@@ -5,6 +5,7 @@ namespace Sarvoki.Desktop;
 /// <summary>Runs an entered game in a window until the game, the player or the system wants it to end.</summary>
 internal sealed class GameLoop : IDisposable
 {
+    private const string IconPath = "Ui/WindowIcon";
     private const int LowQuality = 0;
     private const int HighQuality = 2;
 
@@ -22,6 +23,7 @@ internal sealed class GameLoop : IDisposable
     public GameLoop(GlWindow window, Runtime runtime)
     {
         (_window, _runtime) = (window, runtime);
+        window.SetIcon(Resources.Require<Engine.Texture>(IconPath));
         _renderer = new FrameRenderer(window.Gl);
         _events = new EventPump(window, runtime);
         _modes = new WindowModes(window, runtime);
