@@ -43,7 +43,7 @@ vec3 moonlit(vec3 color) {
 #ifdef UNLIT
     return color;
 #else
-    return mix(color, vec3(dot(color, vec3(0.36, 0.54, 0.16))), 0.55 * uNight);
+    return mix(color, vec3(dot(color, vec3(0.36, 0.54, 0.16))), 0.4 * uNight);
 #endif
 }
 

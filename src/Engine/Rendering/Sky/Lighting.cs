@@ -5,16 +5,16 @@ public sealed class Lighting : ConfigAsset
 {
     /// <summary>Where the light that casts shadows comes from: the sun by day, the moon by night.</summary>
     public Vector2 LightBearing { get; set; } = new(120f, 40f);
-    public Color LightColor { get; set; } = new(0.6f, 0.51f, 0.34f);
+    public Color LightColor { get; set; } = new(0.52f, 0.46f, 0.31f);
     public float LightIntensity { get; set; } = 1f;
 
     /// <summary>The light that falls from the sky, and that which the ground throws back.</summary>
-    public Color Ambient { get; set; } = new(0.55f, 0.59f, 0.72f);
+    public Color Ambient { get; set; } = new(0.52f, 0.57f, 0.7f);
     public Color GroundAmbient { get; set; } = new(0.56f, 0.45f, 0.38f);
 
     public Color FogColor { get; set; } = new(0.93f, 0.85f, 0.71f);
-    public float FogStart { get; set; } = 15f;
-    public float FogEnd { get; set; } = 520f;
+    public float FogStart { get; set; } = 22f;
+    public float FogEnd { get; set; } = 640f;
 
     public Color Zenith { get; set; } = new(0.25f, 0.51f, 0.83f);
     public Color LowSky { get; set; } = new(0.64f, 0.8f, 0.88f);
