@@ -30,7 +30,7 @@ public sealed class FrameRenderer : IPhotographer, IDisposable
         IsSoftware = SoftwareNames.Any(name => device.Contains(name, StringComparison.OrdinalIgnoreCase));
         _shaders = new ShaderLibrary(gl);
         _textures = new TextureCache(gl, IsSoftware, DrawPortrait);
-        _painter = new ItemPainter(gl, _shaders, _textures);
+        _painter = new ItemPainter(gl, _shaders, _textures, IsSoftware);
         _screen = new ScreenPasses(gl, _shaders);
         _views = new ViewRenderer(gl, _painter, _screen);
         _widgets = new WidgetPainter(gl, _shaders, _textures);

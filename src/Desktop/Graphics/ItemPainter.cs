@@ -3,9 +3,10 @@ using Silk.NET.OpenGL;
 namespace Sarvoki.Desktop;
 
 /// <summary>Turns the items of a draw list into draw calls.</summary>
-internal sealed unsafe class ItemPainter(GL gl, ShaderLibrary shaders, TextureCache textures) : IDisposable
+internal sealed unsafe class ItemPainter(GL gl, ShaderLibrary shaders, TextureCache textures, bool isSoftware) : IDisposable
 {
     private const int RowsPerBone = 3;
+private const int TrianglesPerFlush = 500;
 
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(gl, mesh));
     private readonly GpuCache<InstanceChunk, GpuBuffer> _instances = new(chunk =>
@@ -25,6 +26,7 @@ internal sealed unsafe class ItemPainter(GL gl, ShaderLibrary shaders, TextureCa
             _quads.Fill(list.Corners);
         (Material? Material, ShaderSwitches Switches) inUse = default;
         MaterialProgram? program = null;
+int flushed = Triangles;
         for (int i = 0; i < list.Count; i++)
         {
             ref readonly DrawItem item = ref list[i];
@@ -33,6 +35,12 @@ internal sealed unsafe class ItemPainter(GL gl, ShaderLibrary shaders, TextureCa
             ShaderSwitches switches = pass | SwitchesOf(item);
             if (inUse != (item.Material, switches))
             {
+                // A software renderer moves vertices on this thread and fills pixels on others, but only once it is told to.
+                if (isSoftware && Triangles - flushed >= TrianglesPerFlush)
+                {
+                    gl.Flush();
+                    flushed = Triangles;
+                }
                 inUse = (item.Material, switches);
                 program = FindProgram(item.Material.Shader, switches, list.Quality.ShaderLevel);
                 program?.Use(item.Material, textures);
