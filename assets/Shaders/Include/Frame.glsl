@@ -21,7 +21,7 @@ uniform sampler2D uNoise;
 
 // Four unrelated noises that tile with period 1: r is fine, g broad, b medium and a very fine.
 vec4 noise(vec2 place) {
-    return textureLod(uNoise, place, 0.0);
+    return texture(uNoise, place);
 }
 
 vec3 hash3(vec3 seed) {

@@ -5,10 +5,10 @@ uniform sampler2DShadow uShadowMap;
 
 float sunlight() {
 #ifdef SOFT_SHADOWS
-    float lit = 0.0;
-    for (int y = -1; y <= 1; y++)
-        for (int x = -1; x <= 1; x++)
-            lit += texture(uShadowMap, vShadowPlace + vec3(x, y, 0.0) * uShadowTexel) / 9.0;
+    vec3 first = vec3(0.9, 0.4, 0.0) * uShadowTexel;
+    vec3 second = vec3(-0.4, 0.9, 0.0) * uShadowTexel;
+    float lit = 0.25 * (texture(uShadowMap, vShadowPlace + first) + texture(uShadowMap, vShadowPlace - first)
+        + texture(uShadowMap, vShadowPlace + second) + texture(uShadowMap, vShadowPlace - second));
 #else
     float lit = texture(uShadowMap, vShadowPlace);
 #endif
