@@ -40,6 +40,10 @@ void main() {
     vec4 around = at(vec2(2.0, 2.0)) + at(vec2(-2.0, 2.0)) + at(vec2(2.0, -2.0)) + at(vec2(-2.0, -2.0));
     vec4 source = here.a > 0.0 ? here : around;
     oColor = vec4(source.rgb / max(source.a, 1e-4), here.a);
+#ifdef BUST
+    // The body ends in an arc, as on a medallion; ears and horns above the middle are left whole.
+    oColor.a *= smoothstep(0.5, 0.49, length(vec2(vUv.x - 0.5, max(vUv.y - 0.5, 0.0))));
+#endif
 }
 #else
 void main() {

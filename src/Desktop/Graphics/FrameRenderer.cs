@@ -42,9 +42,6 @@ public sealed class FrameRenderer : IPhotographer, IDisposable
 
     public bool IsSoftware { get; }
 
-    /// <summary>The triangles of the last frame, its shadows included.</summary>
-    public int Triangles { get; private set; }
-
     private Quality Quality => QualityTable.Current(IsSoftware);
 
     /// <summary>Draws a frame into the framebuffer that is bound, which needs a depth buffer.</summary>
@@ -63,7 +60,6 @@ public sealed class FrameRenderer : IPhotographer, IDisposable
         _gl.Disable(EnableCap.CullFace);
         _widgets.Paint(Runtime.Current.Widgets.Paint().Items, width, height);
 
-        Triangles = _painter.Triangles;
         _painter.EndFrame();
         _textures.EndFrame();
         _textureBuffers.EndFrame();
@@ -104,7 +100,7 @@ public sealed class FrameRenderer : IPhotographer, IDisposable
         using var saved = new SavedState(_gl);
         using var buffer = new OffscreenBuffer(_gl, 2 * target.Width, 2 * target.Height, samples: 1);
         _portraits.Draw(portrait, buffer.Surface with { IsFlipped = true }, Quality);
-        _screen.Present(buffer.Resolve(), target);
+        _screen.Present(buffer.Resolve(), target, portrait.IsBust);
     }
 
     private void DrawTextures(IReadOnlyList<Camera> cameras)

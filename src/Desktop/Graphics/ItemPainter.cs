@@ -3,10 +3,11 @@ using Silk.NET.OpenGL;
 namespace Sarvoki.Desktop;
 
 /// <summary>Turns the items of a draw list into draw calls.</summary>
-internal sealed unsafe class ItemPainter(GL gl, ShaderLibrary shaders, TextureCache textures, bool isSoftware) : IDisposable
+internal sealed unsafe class ItemPainter(GL gl, ShaderLibrary shaders, TextureCache textures, bool isSoftware)
+    : IDisposable
 {
     private const int RowsPerBone = 3;
-private const int TrianglesPerFlush = 500;
+    private const int TrianglesPerFlush = 500;
 
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(gl, mesh));
     private readonly GpuCache<InstanceChunk, GpuBuffer> _instances = new(chunk =>
@@ -14,9 +15,7 @@ private const int TrianglesPerFlush = 500;
     );
     private readonly Dictionary<(string Shader, ShaderSwitches Switches, int Quality), MaterialProgram?> _programs = [];
     private readonly QuadBuffer _quads = new(gl);
-
-    /// <summary>The triangles sent since the last frame ended.</summary>
-    public int Triangles { get; private set; }
+    private int _unflushedTriangles;
 
     /// <summary>Draws the items of a sorted list that belong to a range of stages.</summary>
     public void Paint(DrawList list, ShaderSwitches pass, DrawStage first, DrawStage last)
@@ -26,7 +25,6 @@ private const int TrianglesPerFlush = 500;
             _quads.Fill(list.Corners);
         (Material? Material, ShaderSwitches Switches) inUse = default;
         MaterialProgram? program = null;
-int flushed = Triangles;
         for (int i = 0; i < list.Count; i++)
         {
             ref readonly DrawItem item = ref list[i];
@@ -35,12 +33,7 @@ int flushed = Triangles;
             ShaderSwitches switches = pass | SwitchesOf(item);
             if (inUse != (item.Material, switches))
             {
-                // A software renderer moves vertices on this thread and fills pixels on others, but only once it is told to.
-                if (isSoftware && Triangles - flushed >= TrianglesPerFlush)
-                {
-                    gl.Flush();
-                    flushed = Triangles;
-                }
+                FlushIfDue();
                 inUse = (item.Material, switches);
                 program = FindProgram(item.Material.Shader, switches, list.Quality.ShaderLevel);
                 program?.Use(item.Material, textures);
@@ -53,7 +46,6 @@ int flushed = Triangles;
 
     public void EndFrame()
     {
-        Triangles = 0;
         _meshes.EndFrame();
         _instances.EndFrame();
     }
@@ -87,6 +79,16 @@ int flushed = Triangles;
         return _programs[(shader, switches, quality)] = program;
     }
 
+    // A software renderer moves vertices on this thread and fills pixels on others, but only once it is told to.
+    private void FlushIfDue()
+    {
+        if (_unflushedTriangles < TrianglesPerFlush)
+            return;
+        _unflushedTriangles = 0;
+        if (isSoftware)
+            gl.Flush();
+    }
+
     private void SetState(Material material)
     {
         gl.Switch(EnableCap.CullFace, !material.IsTwoSided);
@@ -115,7 +117,7 @@ int flushed = Triangles;
         }
         else
             _meshes[item.Mesh].Draw();
-        Triangles += (item.Mesh?.TriangleCount ?? 2) * Math.Max(item.Count, 1);
+        _unflushedTriangles += (item.Mesh?.TriangleCount ?? 2) * Math.Max(item.Count, 1);
     }
 
     private void SendBones(Pose pose, MaterialProgram program)

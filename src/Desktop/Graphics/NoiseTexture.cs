@@ -17,7 +17,7 @@ internal static class NoiseTexture
         Parallel.For(0, Channels, channel => Fill(pixels, channel));
         var texture = new GpuTexture(gl, Size, Size, repeats: true);
         texture.Send(pixels);
-texture.MakeMipmaps(GLEnum.LinearMipmapNearest);
+        texture.MakeMipmaps(GLEnum.LinearMipmapNearest);
         return texture;
     }
 

@@ -30,12 +30,13 @@ internal sealed unsafe class ScreenPasses(GL gl, ShaderLibrary shaders) : IDispo
     public void Present(GpuTexture picture, in Surface surface, bool smoothsEdges) =>
         Copy(picture, surface, smoothsEdges ? "#define SMOOTH_EDGES" : "");
 
-    /// <summary>Scales a picture into a texture, with straight alpha.</summary>
-    public void Present(GpuTexture picture, GpuTexture target)
+    /// <summary>Scales a picture into a texture, with straight alpha. A bust has its lower half rounded off.</summary>
+    public void Present(GpuTexture picture, GpuTexture target, bool isBust = false)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _textureFramebuffer);
         gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, target.Handle, 0);
-        Copy(picture, new Surface(_textureFramebuffer, 0, 0, target.Width, target.Height), "#define TO_TEXTURE");
+        var surface = new Surface(_textureFramebuffer, 0, 0, target.Width, target.Height);
+        Copy(picture, surface, isBust ? "#define TO_TEXTURE\n#define BUST" : "#define TO_TEXTURE");
     }
 
     public void Dispose()

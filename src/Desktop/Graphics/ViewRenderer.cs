@@ -57,8 +57,8 @@ internal sealed class ViewRenderer(GL gl, ItemPainter painter, ScreenPasses scre
         var uniforms = new FrameUniforms(view, isFlipped: false, lighting, _shadows);
         BeginPass(uniforms with { ViewProjection = FrameUniforms.ClipMatrix(_shadows.Light, false) }, isFlipped: false);
         painter.Paint(_list, ShaderSwitches.DepthOnly, DrawStage.Solid, DrawStage.Skinned);
-gl.Flush();
-}
+        gl.Flush();
+    }
 
     private void Paint(in Viewpoint view, in Surface surface, Lighting lighting, bool hasShadows, bool hasSky)
     {

@@ -79,6 +79,9 @@ public sealed class PortraitTexture(Portrait portrait, Matrix4x4 placement, View
     public Viewpoint View { get; } = view;
     public Lighting Lighting { get; } = lighting;
 
+    /// <summary>Only a part of the model is framed, so the rest runs out of the picture.</summary>
+    public bool IsBust => portrait.Bone is not null;
+
     public void Submit(DrawList list)
     {
         Model model = portrait.Model;

@@ -11,18 +11,33 @@ internal static class Safari
     public static void Begin()
     {
         SceneObject cat = AddAnimal("SarvokiMale", "StartRun", TourRadius, degrees: 0f, speed: 7f);
-        var eye = new SceneObject("Camera", cat) { LocalPosition = new(0f, 2.2f, -4.5f), LocalEulerAngles = new(12f, 0f, 0f) };
-        eye.Add<Camera>().CullDistances = [.. Enumerable.Range(0, Layers.Count).Select(layer => layer == cat.Layer ? HerdSight : 0f)];
+        var eye = new SceneObject("Camera", cat)
+        {
+            LocalPosition = new(0f, 2.2f, -4.5f),
+            LocalEulerAngles = new(12f, 0f, 0f),
+        };
+        eye.Add<Camera>().CullDistances =
+        [
+            .. Enumerable.Range(0, Layers.Count).Select(layer => layer == cat.Layer ? HerdSight : 0f),
+        ];
 
         for (int i = 1; i < Animals; i++)
-            AddAnimal("Gazelle", "StartWalk", TourRadius + Dice.Range(-HerdSpread, HerdSpread), 360f * i / Animals, speed: 1.2f);
+            AddAnimal(
+                "Gazelle",
+                "StartWalk",
+                TourRadius + Dice.Range(-HerdSpread, HerdSpread),
+                360f * i / Animals,
+                speed: 1.2f
+            );
     }
 
     private static SceneObject AddAnimal(string species, string gait, float radius, float degrees, float speed)
     {
         var animal = new SceneObject(species) { Layer = Layers.IndexOf("Animals") };
         animal.Add<ModelView>(view => view.Model = Resources.Require<Model>($"Models/Animals/{species}"));
-        animal.Add<Animator>(animator => animator.Graph = Resources.Require<AnimatorGraph>("Animators/Animal")).SetTrigger(gait);
+        animal
+            .Add<Animator>(animator => animator.Graph = Resources.Require<AnimatorGraph>("Animators/Animal"))
+            .SetTrigger(gait);
         animal.Add<Circler>(circler => (circler.Radius, circler.Degrees, circler.Speed) = (radius, degrees, speed));
         return animal;
     }

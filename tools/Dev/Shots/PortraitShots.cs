@@ -14,7 +14,10 @@ internal static class PortraitShots
 
     private static void HangPortraits()
     {
-        Camera camera = new SceneObject("Camera") { Position = new(0.5f * (Sitters.Length - 1), 0.5f, -1f) }.Add<Camera>();
+        Camera camera = new SceneObject("Camera")
+        {
+            Position = new(0.5f * (Sitters.Length - 1), 0.5f, -1f),
+        }.Add<Camera>();
         (camera.IsOrthographic, camera.HalfHeight) = (true, 1.2f);
         (camera.Clear, camera.Background) = (ClearMode.Color, new Color(0.98f, 0.93f, 0.8f));
         foreach ((int column, string sitter) in Sitters.Index())
@@ -26,5 +29,7 @@ internal static class PortraitShots
     }
 
     private static void Hang(Portrait portrait, int column, int row) =>
-        new SceneObject("Portrait") { Position = new(column, row, 0f) }.Add<SpriteView>().Picture = portrait.Make();
+        new SceneObject("Portrait") { Position = new(column, row, 0f) }
+            .Add<SpriteView>()
+            .Picture = portrait.Make();
 }
