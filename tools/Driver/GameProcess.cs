@@ -11,6 +11,7 @@ public sealed class GameProcess : IDisposable
     private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(10);
 
     private readonly Process _process;
+    private readonly Task<string?> _firstLine;
     private readonly Task<string> _output;
     private readonly Task<string> _errors;
     private string? _logPath;
@@ -29,7 +30,8 @@ public sealed class GameProcess : IDisposable
             start.Environment.Remove("WAYLAND_DISPLAY");
         }
         _process = Process.Start(start)!;
-        _output = _process.StandardOutput.ReadToEndAsync();
+        _firstLine = _process.StandardOutput.ReadLineAsync();
+        _output = ReadOutput();
         _errors = _process.StandardError.ReadToEndAsync();
     }
 
@@ -37,6 +39,22 @@ public sealed class GameProcess : IDisposable
 
     /// <summary>All that the process printed. Waits for its end.</summary>
     public string Terminal => _output.Result + _errors.Result;
+
+    /// <summary>Where a process from <see cref="Serve"/> listens. Waits until it does.</summary>
+    public string ServerAddress => _firstLine.Result?.Split(' ')[^1] ?? throw new DriverException(Terminal);
+
+    public long PeakResidentBytes
+    {
+        get
+        {
+            _process.Refresh();
+            return _process.PeakWorkingSet64;
+        }
+    }
+
+    /// <summary>The server alone, on a free port.</summary>
+    public static GameProcess Serve(string dataFolder) =>
+        new(["server", "--listen", "127.0.0.1:0", "--data-dir", dataFolder]);
 
     public static GameProcess Play(string dataFolder, string? display = null, string? server = null)
     {
@@ -84,6 +102,11 @@ public sealed class GameProcess : IDisposable
         _process.WaitForExit();
         _process.Dispose();
     }
+
+    private async Task<string> ReadOutput() =>
+        await _firstLine.ConfigureAwait(false) is { } line
+            ? $"{line}\n{await _process.StandardOutput.ReadToEndAsync().ConfigureAwait(false)}"
+            : "";
 
     private static string ReadWhileWritten(string path)
     {
