@@ -39,9 +39,11 @@ public sealed class OnlineJourney
         game.Do(() =>
         {
             MultiplayerController.DisconnectedIntentionally = true;
-            LoadingSceneController.LoadScene(CoreConfig.HomeScene);
+            LoadingSceneController.LoadScene(CoreConfig.GameScene);
         });
-        game.WaitForScene(SceneNames.Home);
+        game.WaitForScene(SceneNames.Loading);
+        game.WaitForScene(SceneNames.Game);
+        Assert.False(game.Ask(() => Rooms.IsInRoom));
         game.Do(() => LoadingSceneController.LoadScene(CoreConfig.StartScene));
         game.WaitForWidget("Online");
         Assert.False(game.IsShowing("Reconnect"));

@@ -24,7 +24,8 @@ public sealed class HostileClientTests : ServerTest
         ["a forged seal"] = (eve, _) => Raw(eve, new ToServer.Sealed(new byte[40])),
         ["a second hello"] = (eve, _) => Raw(eve, new ToServer.Hello("tests", "2", [])),
         ["destroying another's view"] = (eve, view) => Raw(eve, new ToServer.Destroy(view)),
-        ["creating in another's name"] = (eve, view) => Raw(eve, new ToServer.Create(eve.Creation(1).Object with { View = view + 1 })),
+        ["creating in another's name"] = (eve, view) =>
+            Raw(eve, new ToServer.Create(eve.Creation(1).Object with { View = view + 1 })),
         ["creating for the room"] = (eve, _) => Raw(eve, eve.Creation(1, belongsToRoom: true)),
     };
 
@@ -48,7 +49,11 @@ public sealed class HostileClientTests : ServerTest
     [Fact]
     public void TheServerStampsTheTrueSenderAndRelaysOnlyTheOwnersStream()
     {
-        (TestClient master, TestClient eve, TestClient third) = (Connect().Enter(), Connect().Enter(), Connect().Enter());
+        (TestClient master, TestClient eve, TestClient third) = (
+            Connect().Enter(),
+            Connect().Enter(),
+            Connect().Enter()
+        );
         int view = master.Create(1, belongsToRoom: true);
         master.News();
         third.News();
@@ -118,9 +123,18 @@ public sealed class HostileClientTests : ServerTest
         for (int i = 0; i < 2000; i++)
         {
             line.Inject(Mutate(datagrams[i % datagrams.Length]));
-            stranger.Send(random.GetItems<byte>([0, 1, 2, 5, 6, 12, 0x81, 0xff], random.Next(60)), Server.Server.EndPoint);
+            stranger.Send(
+                random.GetItems<byte>([0, 1, 2, 5, 6, 12, 0x81, 0xff], random.Next(60)),
+                Server.Server.EndPoint
+            );
         }
-        ToServer[] honest = [CallOn(view), new ToServer.Destroy(view), new ToServer.Stream(view, 1, [One]), ann.Creation(2)];
+        ToServer[] honest =
+        [
+            CallOn(view),
+            new ToServer.Destroy(view),
+            new ToServer.Stream(view, 1, [One]),
+            ann.Creation(2),
+        ];
         for (int i = 0; i < 40; i++)
         {
             using TestClient eve = Connect().Enter();
@@ -131,8 +145,14 @@ public sealed class HostileClientTests : ServerTest
 
         ann.Send(CallOn(view, 42));
         List<ToClient> news = bob.News();
-        Assert.Equal([view], news.OfType<ToClient.Created>().Where(made => made.Sender == ann.Id).Select(made => made.Object.View));
-        Assert.DoesNotContain(news, each => each is ToClient.Stream or ToClient.Closed || each == new ToClient.Destroyed(view));
+        Assert.Equal(
+            [view],
+            news.OfType<ToClient.Created>().Where(made => made.Sender == ann.Id).Select(made => made.Object.View)
+        );
+        Assert.DoesNotContain(
+            news,
+            each => each is ToClient.Stream or ToClient.Closed || each == new ToClient.Destroyed(view)
+        );
         Assert.Equal([42], news.OfType<ToClient.Call>().Where(call => call.Info.Sender == ann.Id).Select(NumberIn));
 
         byte[] Mutate(byte[] original)

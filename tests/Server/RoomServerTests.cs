@@ -28,7 +28,11 @@ public sealed class RoomServerTests : ServerTest
         TestClient master = Connect().Enter();
         TestClient leaver = Connect().Enter();
         (int kept, int gone, int leavers) = (master.Create(1, belongsToRoom: true), master.Create(2), leaver.Create(1));
-        leaver.Send(CallOn(leavers, 1, CallTarget.AllBuffered), CallOn(kept, 2, CallTarget.AllBuffered), new ToServer.Leave());
+        leaver.Send(
+            CallOn(leavers, 1, CallTarget.AllBuffered),
+            CallOn(kept, 2, CallTarget.AllBuffered),
+            new ToServer.Leave()
+        );
         master.Send(
             CallOn(gone, 3, CallTarget.AllBuffered),
             CallOn(kept, 4, CallTarget.All),
@@ -85,8 +89,12 @@ public sealed class RoomServerTests : ServerTest
         // Padded, so that they fill many datagrams.
         for (int i = 0; i < count; i++)
         {
-            (string method, Delivery delivery) = i % 3 == 0 ? ("Secret", Delivery.Secured) : ("Public", Delivery.Reliable);
-            sender.Link.Send(new ToServer.Call(view, method, CallTarget.All, WireWriter.Pack(i, new int[80])), delivery);
+            (string method, Delivery delivery) =
+                i % 3 == 0 ? ("Secret", Delivery.Secured) : ("Public", Delivery.Reliable);
+            sender.Link.Send(
+                new ToServer.Call(view, method, CallTarget.All, WireWriter.Pack(i, new int[80])),
+                delivery
+            );
         }
         sender.Link.CatchUp();
 
@@ -124,11 +132,22 @@ public sealed class RoomServerTests : ServerTest
     public void ChatKeepsToTheTrueUserAndItsOwnRoom()
     {
         Limits = new RoomLimits { ChatHistory = 2, ChatLinesPerSecond = 1000 };
-        (TestClient ann, TestClient bob, TestClient eve) = (Connect("Ann").Enter(2), Connect("Bob").Enter(), Connect("Eve").Enter());
+        (TestClient ann, TestClient bob, TestClient eve) = (
+            Connect("Ann").Enter(2),
+            Connect("Bob").Enter(),
+            Connect("Eve").Enter()
+        );
         string channel = ann.Room.Room;
         ann.Send(Open("Ann"), Say("one"), Say("two"), Say("three"));
 
-        eve.Send(Open("Ann"), Say("as Ann"), Open("Eve"), new ToServer.Subscribe(channel, 10), Say("in"), new ToServer.Whisper("Ann", "psst"));
+        eve.Send(
+            Open("Ann"),
+            Say("as Ann"),
+            Open("Eve"),
+            new ToServer.Subscribe(channel, 10),
+            Say("in"),
+            new ToServer.Whisper("Ann", "psst")
+        );
         Assert.Equal(5, eve.News().Count(news => news is ToClient.ChatRefusal));
 
         bob.Send(Open("Bob"), new ToServer.Subscribe(channel, 10));

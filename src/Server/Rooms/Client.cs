@@ -23,7 +23,7 @@ internal sealed class Client(LiteNetPeer peer, RoomLimits limits)
     public Verdict? Verdict { get; private set; }
 
     /// <summary>For where the client cannot be dropped on the spot: it is no longer heard, and dropped soon after.</summary>
-    public void Condemn(DisconnectCause cause, string reason) => Verdict ??= new Verdict(cause, reason);
+    public void Condemn(DisconnectCause cause, string? offence) => Verdict ??= new Verdict(cause, offence);
 
     public void Send(ToClient message) => Send(Wire.Encode(message), Delivery.Reliable);
 
@@ -42,4 +42,5 @@ internal sealed class Client(LiteNetPeer peer, RoomLimits limits)
 /// <summary>The clients that can meet each other.</summary>
 internal readonly record struct Realm(string Application, string Version);
 
-internal sealed record Verdict(DisconnectCause Cause, string Reason);
+/// <summary>Why a client goes. One that has merely disconnected committed no offence.</summary>
+internal sealed record Verdict(DisconnectCause Cause, string? Offence);

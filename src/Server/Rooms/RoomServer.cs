@@ -13,7 +13,7 @@ namespace Sarvoki.Server;
 internal sealed class RoomServer : IDisposable
 {
     private const int SendEveryMilliseconds = 5;
-    private const int TidyEveryMilliseconds = 10;
+    private const int TidyEveryMilliseconds = 25;
     private const int GreetWithinMilliseconds = 15_000;
     private const int SaltSize = 16;
 
@@ -45,9 +45,12 @@ internal sealed class RoomServer : IDisposable
         var events = new EventBasedLiteNetListener();
         events.ConnectionRequestEvent += Admit;
         events.NetworkReceiveEvent += Receive;
-        events.PeerDisconnectedEvent += (peer, _) => Forget(peer.Tag as Client);
+        // Raised while the transport holds locks of its own, so ours must not be waited for.
+        events.PeerDisconnectedEvent += (peer, _) =>
+            (peer.Tag as Client)?.Condemn(DisconnectCause.ClosedByClient, null);
         _manager = Datagrams.NewManager(events, _guard);
-        _manager.UnsyncedReceiveEvent = true;
+        // Accepted on any other thread, a quick client's hello could arrive before its connection exists.
+        _manager.UnsyncedEvents = true;
         _manager.UpdateTime = SendEveryMilliseconds;
         _manager.MaxFragmentsCount = MostFragments;
         if (!Bind(options.Listen))
@@ -86,7 +89,6 @@ internal sealed class RoomServer : IDisposable
     {
         while (!_isStopping)
         {
-            _manager.PollEvents();
             lock (_state)
                 DropCondemned();
             Thread.Sleep(TidyEveryMilliseconds);
@@ -98,8 +100,8 @@ internal sealed class RoomServer : IDisposable
         long lateBefore = Environment.TickCount64 - GreetWithinMilliseconds;
         foreach (Client client in _clients)
         {
-            if (client.Verdict is var (cause, reason))
-                Drop(client, cause, reason);
+            if (client.Verdict is var (cause, offence))
+                Drop(client, cause, offence);
             else if (client.Cipher is null && client.ConnectedAt < lateBefore)
                 Drop(client, DisconnectCause.TimedOut, "it never said hello");
         }
@@ -190,22 +192,14 @@ internal sealed class RoomServer : IDisposable
         client.Send(new ToClient.Welcome(_publicKey, salt, Time));
     }
 
-    private void Drop(Client client, DisconnectCause cause, string reason)
+    private void Drop(Client client, DisconnectCause cause, string? offence)
     {
-        _options.Warn($"Dropped {client.Peer}: {reason}");
-        Forget(client);
+        if (offence is not null)
+            _options.Warn($"Dropped {client.Peer}: {offence}");
+        client.Peer.Tag = null;
+        _clients.Remove(client);
+        _guard.Forget(client);
+        _lobby.Remove(client);
         client.Peer.Disconnect([(byte)cause]);
-    }
-
-    private void Forget(Client? client)
-    {
-        lock (_state)
-        {
-            if (client is null || !_clients.Remove(client))
-                return;
-            client.Peer.Tag = null;
-            _guard.Forget(client);
-            _lobby.Remove(client);
-        }
     }
 }

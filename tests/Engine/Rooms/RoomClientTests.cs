@@ -15,7 +15,11 @@ public sealed class RoomClientTests : IDisposable
               Run: { duration: 1, loops: true }
         """;
 
-    private readonly RoomWorlds _room = new(("Puppet.yaml", Puppet), ("Plain.yaml", "tag: Plain"), ("Scenes/Bare.yaml", "children: {}"));
+    private readonly RoomWorlds _room = new(
+        ("Puppet.yaml", Puppet),
+        ("Plain.yaml", "tag: Plain"),
+        ("Scenes/Bare.yaml", "children: {}")
+    );
     private readonly TestWorld _ann;
     private readonly TestWorld _bob;
 
@@ -65,7 +69,10 @@ public sealed class RoomClientTests : IDisposable
         Assert.Null(eve.Ask(() => Rooms.CreateForRoom("Puppet", Vector3.Zero, Quaternion.Identity)));
         _room.Step();
 
-        Assert.All([_ann, _bob, eve], world => Assert.Equal(["created hello", "master 1", "owner 2"], Heard(world, view)));
+        Assert.All(
+            [_ann, _bob, eve],
+            world => Assert.Equal(["created hello", "master 1", "owner 2"], Heard(world, view))
+        );
 
         void Call(TestWorld sender, string method, params object?[] arguments)
         {
@@ -237,7 +244,9 @@ public sealed class RoomClientTests : IDisposable
         protected internal override void OnMasterChanged() => Heard.Add("new master");
 
         protected internal override void OnRoomPropertiesChanged(IReadOnlyDictionary<string, object?> changed) =>
-            Heard.AddRange(changed.Keys.Select(key => FormattableString.Invariant($"{key} is {Rooms.Properties[key]}")));
+            Heard.AddRange(
+                changed.Keys.Select(key => FormattableString.Invariant($"{key} is {Rooms.Properties[key]}"))
+            );
 
         [RemoteCall(Caller.Anyone)]
         private void Note(CallTarget target, int[] numbers, CallInfo info) =>

@@ -13,7 +13,9 @@ public sealed class RoomWorlds(params (string File, string Text)[] files) : IDis
     {
         var world = new TestWorld(files);
         world.Runtime.Host.Services.Set(new Addresses(TestServer.Shared.Address));
-        world.Runtime.Host.Services.Set(new RoomSettings { ApplicationId = _application, LockstepClock = () => _seconds });
+        world.Runtime.Host.Services.Set(
+            new RoomSettings { ApplicationId = _application, LockstepClock = () => _seconds }
+        );
         _worlds.Add(world);
 
         Rooms.PlayerName = playerName;
