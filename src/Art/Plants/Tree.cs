@@ -33,7 +33,7 @@ public sealed class Tree : PropPart
             share => Curve.Through(trunk, share),
             share => (Calc.Lerp(Radius.X, Radius.Y, share) * (1f + Flare * MathF.Pow(1f - share, 5f)), ColorAt(share))
         );
-        builder.AddSolid(SolidShape.Post, trunk[1], new Vector3(Radius.X * 2f, Height + RootDepth, Radius.X * 2f));
+        builder.AddSolidPost(foot, fork, Radius.X * (1f + Flare / 4f));
 
         List<Vector3> twigEnds = [];
         Branch(builder, random, new Limb(fork, (fork - trunk[1]).Unit(), Radius.Y, random.Angle()), 0, twigEnds);

@@ -25,6 +25,6 @@ public sealed class Ball : PropPart
             }
         }
         builder.Surface.JoinRows(rows, sides, isClosed: true);
-        builder.AddSolid(SolidShape.Lump, Vector3.Zero, Size);
+        builder.AddSolidSurface();
     }
 }

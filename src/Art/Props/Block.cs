@@ -35,7 +35,7 @@ public sealed class Block : PropPart
             }
         }
         Join(builder.Surface, first, bevel > 0f);
-        builder.AddSolid(SolidShape.Box, Vectors.Up * half.Y, Size);
+        builder.AddSolidBox(Vectors.Up * half.Y, Size);
     }
 
     private static void Join(TriangleList surface, int first, bool isBevelled)

@@ -34,7 +34,7 @@ public sealed class Boulder : PropPart
             else if (side.Normal.Y > -0.75f)
                 builder.Face([.. side.Corners.Select(corner => Corner(corner, side.Normal + corner * 0.3f, shade))]);
         }
-        builder.AddSolid(Squareness > 0.5f ? SolidShape.Box : SolidShape.Lump, Vector3.Zero, Size * 0.92f);
+        builder.AddSolidSurface();
     }
 
     // Only the normals are rounded: the rim of each face turns to meet its neighbours'.

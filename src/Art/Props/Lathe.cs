@@ -24,8 +24,7 @@ public sealed class Lathe : PropPart
             AddRing(Profile[segment + 1], NormalBetween(segment, segment + 1));
             builder.Surface.JoinRows(2, sides, isClosed: true);
         }
-        float width = 2f * Profile.Max(point => point.X);
-        builder.AddSolid(SolidShape.Post, Vectors.Up * (bottom + top) / 2f, new Vector3(width, top - bottom, width));
+        builder.AddSolidSurface();
 
         void AddRing(Vector2 point, Vector3 normal)
         {

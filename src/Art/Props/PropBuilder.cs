@@ -6,6 +6,7 @@ internal sealed class PropBuilder(int level)
     private const float DetailPerLevel = 0.55f;
 
     private Matrix4x4 _normalTransform = Matrix4x4.Identity;
+    private int _firstIndexOfPart;
 
     public int Level { get; } = level;
     public TriangleList Surface { get; } = new();
@@ -13,7 +14,11 @@ internal sealed class PropBuilder(int level)
     public List<Solid> Solids { get; } = [];
 
     /// <summary>The part that is being drawn, whose finish its vertices get.</summary>
-    public PropPart Part { get; set; } = null!;
+    public PropPart Part
+    {
+        get;
+        set => (field, _firstIndexOfPart) = (value, Surface.IndexCount);
+    } = null!;
 
     public float Brightness { get; set; } = 1f;
 
@@ -56,8 +61,9 @@ internal sealed class PropBuilder(int level)
     {
         normal = PlaceNormal(normal);
         offset *= Scale.X;
-        Vector3 atRest = Vector3.Transform(position, Transform) + new Vector3(offset, 0f);
-        return Leaves.Add(atRest, normal, Painted(color, normal), uv, new Vector4(offset, sway, Part.Glow));
+        position = Vector3.Transform(position, Transform);
+        Leaves.Reserve(Bounds.Around(position, Vector3.Abs(new Vector3(offset, offset.X))));
+        return Leaves.Add(position, normal, Painted(color, normal), uv, new Vector4(offset, sway, Part.Glow));
     }
 
     /// <summary>A tube round a curve; both functions take the share of the way along it.</summary>
@@ -81,30 +87,34 @@ internal sealed class PropBuilder(int level)
         Surface.JoinRows(segments + 1, sides, isClosed: true);
     }
 
-    /// <summary>Gives the part a shape to collide with, if its recipe says that it is solid.</summary>
-    public void AddSolid(SolidShape shape, Vector3 center, Vector3 size, Quaternion? rotation = null)
-    {
-        if (Part.Solid == Solidity.None)
-            return;
-        Matrix4x4 placed = new BonePose(center, rotation ?? Quaternion.Identity, size).ToMatrix() * Transform;
-        Solids.Add(
-            new Solid(
-                shape,
-                placed.Translation,
-                Rotations.Looking(placed.Z.AsVector3(), placed.Y.AsVector3()),
-                new Vector3(placed.X.Length(), placed.Y.Length(), placed.Z.Length()),
-                Part.Solid == Solidity.Floor
+    public void AddSolidBox(Vector3 center, Vector3 size) =>
+        AddSolid(() =>
+            new SolidBox(
+                Vector3.Transform(center, Transform),
+                size * Scale,
+                Rotations.Looking(Transform.Z.AsVector3(), Transform.Y.AsVector3())
             )
         );
-    }
+
+    public void AddSolidPost(Vector3 start, Vector3 end, float radius) =>
+        AddSolid(() => new SolidPost(Vector3.Transform(start, Transform), Vector3.Transform(end, Transform), radius * Scale.X));
+
+    /// <summary>Makes the very triangles that the part has drawn solid.</summary>
+    public void AddSolidSurface() => AddSolid(() => new SolidHull(Surface.OutlineFrom(_firstIndexOfPart)));
 
     public ModelPart[] ToModelParts() =>
         [
             .. new[] { Surface, Leaves }
                 .Index()
-                .Where(list => !list.Item.IsEmpty)
+                .Where(list => list.Item.IndexCount > 0)
                 .Select(list => new ModelPart(list.Item.ToMesh(), list.Index)),
         ];
+
+    private void AddSolid(Func<Solid> create)
+    {
+        if (Level == 0 && Part.Solid != Solidity.None)
+            Solids.Add(create() with { IsFloor = Part.Solid == Solidity.Floor });
+    }
 
     private Vector3 PlaceNormal(Vector3 normal) => Vector3.TransformNormal(normal, _normalTransform).Unit();
 

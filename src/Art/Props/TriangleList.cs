@@ -9,9 +9,10 @@ internal sealed class TriangleList
     private readonly List<Vector2> _uvs = [];
     private readonly List<Vector4> _extras = [];
     private readonly List<int> _indices = [];
+    private Bounds? _reserved;
 
     public int VertexCount => _positions.Count;
-    public bool IsEmpty => _indices.Count == 0;
+    public int IndexCount => _indices.Count;
 
     public int Add(Vector3 position, Vector3 normal, Color color, Vector2 uv = default, Vector4 extras = default)
     {
@@ -53,8 +54,29 @@ internal sealed class TriangleList
         }
     }
 
-    public Mesh ToMesh() =>
-        new()
+    /// <summary>The bare shape of the triangles from an index on.</summary>
+    public Mesh OutlineFrom(int firstIndex)
+    {
+        int firstVertex = _indices.Skip(firstIndex).Min();
+        return new Mesh
+        {
+            Positions = [.. _positions.Skip(firstVertex)],
+            Normals = [.. _normals.Skip(firstVertex)],
+            Indices = [.. _indices.Skip(firstIndex).Select(index => index - firstVertex)],
+        };
+    }
+
+    /// <summary>Keeps room in the mesh's bounds for what a shader moves there.</summary>
+    public void Reserve(Bounds room) => _reserved = _reserved?.Including(room) ?? room;
+
+    public Mesh ToMesh()
+    {
+        if (_reserved is { } room)
+        {
+            Add(room.Min, Vectors.Up, Color.Clear);
+            Add(room.Max, Vectors.Up, Color.Clear);
+        }
+        return new Mesh
         {
             Positions = [.. _positions],
             Normals = [.. _normals],
@@ -63,4 +85,5 @@ internal sealed class TriangleList
             Extras = [.. _extras],
             Indices = [.. _indices],
         };
+    }
 }

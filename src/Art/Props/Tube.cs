@@ -26,11 +26,6 @@ public sealed class Tube : PropPart
             share => (Curve.Between(Radii, share), ColorAt(share).Shaded(1f - Bands * (MathF.Round(share * segments) % 2f)))
         );
         for (int i = 1; i < Points.Length; i++)
-        {
-            float width = 2f * Curve.Between(Radii, (i - 0.5f) / (Points.Length - 1));
-            Vector3 span = Points[i] - Points[i - 1];
-            var size = new Vector3(width, span.Length(), width);
-            builder.AddSolid(SolidShape.Post, Points[i] - span / 2f, size, Rotations.FromTo(Vectors.Up, span));
-        }
+            builder.AddSolidPost(Points[i - 1], Points[i], Curve.Between(Radii, (i - 0.5f) / (Points.Length - 1)));
     }
 }

@@ -16,10 +16,10 @@ internal sealed class GroundPainter
         _shade = land.NewRaster();
         foreach (Planting planting in plantings.Where(planting => planting.Prop.Shade > 0f))
         {
-            foreach (Instance instance in planting.Instances)
+            foreach ((BonePose pose, _) in planting.Copies)
             {
-                float radius = planting.Prop.Shade * instance.Scale.X;
-                _shade.Stamp(new Vector2(instance.Position.X, instance.Position.Z), radius * 0.45f, radius * 1.15f);
+                float radius = planting.Prop.Shade * pose.Scale.X;
+                _shade.Stamp(new Vector2(pose.Position.X, pose.Position.Z), radius * 0.45f, radius * 1.15f);
             }
         }
     }

@@ -14,17 +14,9 @@ internal sealed class Land
         _basins = [.. Forms.OfType<Basin>()];
 
         int side = recipe.Cells + 1;
-        Heights = new float[side * side];
-        Parallel.For(
-            0,
-            side,
-            row =>
-            {
-                for (int column = 0; column < side; column++)
-                    Heights[row * side + column] = Shape(PointOf(column, row));
-            }
-        );
-        Field = new HeightField(Heights, side, side, recipe.CellSize, PointOf(0, 0));
+        float[] heights = new float[side * side];
+        Parallel.For(0, heights.Length, i => heights[i] = Shape(PointOf(i % side, i / side)));
+        Field = new HeightField(PointOf(0, 0), recipe.CellSize, side, side, heights);
 
         Trodden = NewRaster();
         foreach (Trail trail in recipe.Trails)
@@ -36,7 +28,6 @@ internal sealed class Land
 
     public LandscapeRecipe Recipe { get; }
     public Landform[] Forms { get; }
-    public float[] Heights { get; }
     public HeightField Field { get; }
 
     /// <summary>1 in the middle of a trail.</summary>
@@ -47,7 +38,7 @@ internal sealed class Land
     public Vector2 PointOf(int column, int row) => new Vector2(column, row) * Recipe.CellSize - new Vector2(Recipe.Size / 2f);
 
     public float HeightOf(int column, int row) =>
-        Heights[Math.Clamp(row, 0, Recipe.Cells) * (Recipe.Cells + 1) + Math.Clamp(column, 0, Recipe.Cells)];
+        Field[Math.Min(column, Recipe.Cells), Math.Min(row, Recipe.Cells)];
 
     public float HeightAt(Vector2 point) => Field.HeightAt(point.X, point.Y);
 

@@ -64,27 +64,3 @@ public abstract class Landform : IContentType
         return (1f + Roughness * wander) / Calc.Lerp(scaled.Length(), MathF.Max(scaled.X, scaled.Y), Squareness);
     }
 }
-
-/// <summary>Leaves the height as it is: a meadow, a bare place, the site of a grove.</summary>
-public sealed class Patch : Landform;
-
-/// <summary>Raises the ground.</summary>
-public sealed class Hill : Landform
-{
-    public required float Height { get; init; }
-
-    internal override float Shape(Vector2 point, float height) => height + Height * WeightAt(point);
-}
-
-/// <summary>Makes the ground even: a building site, a plateau or, with a rise, a ramp.</summary>
-public sealed class Terrace : Landform
-{
-    /// <summary>The height in the middle.</summary>
-    public required float Level { get; init; }
-
-    /// <summary>How much higher the ground is for each unit along x and z.</summary>
-    public Vector2 Rise { get; init; }
-
-    internal override float Shape(Vector2 point, float height) =>
-        Calc.Lerp(height, Level + Vector2.Dot(point - At, Rise), WeightAt(point));
-}

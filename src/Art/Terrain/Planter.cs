@@ -8,7 +8,7 @@ internal sealed class Planter(Land land)
     private const float LeastAboveWater = 0.25f;
 
     private readonly Raster _taken = land.NewRaster();
-    private readonly OrderedDictionary<(Prop Prop, bool IsDetail), List<Instance>> _planted = [];
+    private readonly OrderedDictionary<(Prop Prop, bool IsDetail), List<(BonePose, Color)>> _planted = [];
 
     public Planting[] Plant()
     {
@@ -16,7 +16,7 @@ internal sealed class Planter(Land land)
         {
             Vector3 position = OnGround(placed.At) + Vectors.Up * placed.Lift;
             Quaternion rotation = Rotations.FromEuler(0f, placed.Heading, 0f);
-            ListOf(placed.Prop, isDetail: false).Add(new Instance(position, rotation, new Vector3(placed.Scale), Color.White));
+            ListOf(placed.Prop, isDetail: false).Add((new BonePose(position, rotation, new Vector3(placed.Scale)), Color.White));
             Take(placed.At, placed.Room);
         }
         foreach ((int index, Scatter scatter) in land.Recipe.Scattered.Index())
@@ -63,9 +63,9 @@ internal sealed class Planter(Land land)
         if (scatter.IsDetail)
             rotation = Rotations.FromTo(Vectors.Up, normal) * rotation;
         float warmth = random.Spread(0.04f);
-        Color tint = new Color(1f + warmth, 1f, 1f - warmth).Shaded(random.Between(0.88f, 0.96f));
+        Color tint = new Color(1f + warmth, 1f, 1f - warmth).Shaded(random.Between(0.93f, 1.06f));
         var size = new Vector3(scale, scale * random.Between(0.9f, 1.1f), scale);
-        ListOf(prop, scatter.IsDetail).Add(new Instance(OnGround(point), rotation, size, tint));
+        ListOf(prop, scatter.IsDetail).Add((new BonePose(OnGround(point), rotation, size), tint));
         Take(point, room);
         return true;
     }
@@ -88,7 +88,7 @@ internal sealed class Planter(Land land)
 
     private Vector3 OnGround(Vector2 point) => new(point.X, land.HeightAt(point), point.Y);
 
-    private List<Instance> ListOf(Prop prop, bool isDetail)
+    private List<(BonePose, Color)> ListOf(Prop prop, bool isDetail)
     {
         _planted.TryAdd((prop, isDetail), []);
         return _planted[(prop, isDetail)];

@@ -11,7 +11,6 @@ internal static class PondMesher
         int step = (int)MathF.Ceiling(2f * basin.LongestReach / cellSize / MostQuadsAcross);
         var sheet = new TriangleList();
         Dictionary<(int, int), int> vertices = [];
-        List<Bounds> strips = [];
         for (int row = 0; row < land.Recipe.Cells; row += step)
         {
             for (int column = 0; column < land.Recipe.Cells; column += step)
@@ -20,10 +19,9 @@ internal static class PondMesher
                 if (!basin.IsNear(land.PointOf(column, row), 2f * step * cellSize) || corners.Max(DepthOf) <= 0f)
                     continue;
                 sheet.Quad(VertexOf(corners[0]), VertexOf(corners[1]), VertexOf(corners[2]), VertexOf(corners[3]));
-                AddToStrips(strips, new Bounds(PlaceOf(corners[0]) - Vectors.Up * basin.Depth, PlaceOf(corners[2])));
             }
         }
-        return new Pond(name, basin.Level, sheet.ToMesh(), land.Recipe.Water!, strips);
+        return new Pond(name, basin.Level, sheet.ToMesh(), land.Recipe.Water!);
 
         float DepthOf((int Column, int Row) corner) => basin.Level - land.HeightOf(corner.Column, corner.Row);
 
@@ -37,13 +35,5 @@ internal static class PondMesher
             vertices.TryGetValue(corner, out int index)
                 ? index
                 : vertices[corner] = sheet.Add(PlaceOf(corner), Vectors.Up, Color.White, extras: Vector4.UnitX * DepthOf(corner));
-    }
-
-    private static void AddToStrips(List<Bounds> strips, Bounds cell)
-    {
-        if (strips is [.., var last] && last.Min.Z == cell.Min.Z && last.Max.X == cell.Min.X)
-            strips[^1] = last.Including(cell);
-        else
-            strips.Add(cell);
     }
 }

@@ -24,12 +24,10 @@ public sealed class Rim : Landform
         {
             Vector2 from = OnOutline((float)i / count, WallThickness / 2f);
             Vector2 span = OnOutline((i + 1f) / count, WallThickness / 2f) - from;
-            yield return new Solid(
-                SolidShape.Box,
+            yield return new SolidBox(
                 new Vector3(from.X + span.X / 2f, level, from.Y + span.Y / 2f),
-                Rotations.Looking(new Vector3(span.X, 0f, span.Y)),
                 new Vector3(WallThickness, WallHeight, span.Length() + 1f),
-                IsFloor: false
+                Rotations.Looking(new Vector3(span.X, 0f, span.Y))
             );
         }
     }

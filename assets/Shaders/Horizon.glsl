@@ -1,0 +1,19 @@
+// Far hills, which bring their own haze in the alpha of their colour. extra.x passes 1 at the snow line.
+#define UNLIT
+#define NO_FOG
+#define NO_SHADOW
+
+VARYING vec3 vSnow;
+
+#ifdef VERTEX
+void shape(inout Vertex v) {
+    vec3 light = ambientLight(v.normal) + uLightColor * smoothstep(-0.2, 0.9, dot(v.normal, uLightDirection)) * 0.8;
+    vSnow = mix(light * 1.05, uFogColor, v.color.a * 0.8);
+    v.color = vec4(mix(v.color.rgb * light, uFogColor, v.color.a), 1.0);
+    v.uv = v.position.xz * 0.004;
+}
+#else
+void surface(inout Surface s) {
+    s.color.rgb = mix(s.color.rgb, vSnow, smoothstep(0.99, 1.01, s.extra.x + (noise(s.uv).b - 0.5) * 0.3));
+}
+#endif
