@@ -27,7 +27,12 @@ public sealed class Foliage : PropPart
         for (int i = 0; i < count; i++)
         {
             Vector3 outward = Directions.Even(i, count, turn);
-            AddSpray(builder, outward * reach * random.Between(0.75f, 1.1f), half * random.Between(0.85f, 1.15f), random);
+            AddSpray(
+                builder,
+                outward * reach * random.Between(0.75f, 1.1f),
+                half * random.Between(0.85f, 1.15f),
+                random
+            );
         }
     }
 

@@ -52,7 +52,8 @@ internal sealed class LeafPainter : IDisposable
         _canvas.DrawLine(Point(from), Point(to), _paint);
     }
 
-    public void Dot(Vector2 center, float radius, float brightness) => Line(center, center, radius * 2f, Grey(brightness));
+    public void Dot(Vector2 center, float radius, float brightness) =>
+        Line(center, center, radius * 2f, Grey(brightness));
 
     public void Erase(Vector2 center, float radius)
     {

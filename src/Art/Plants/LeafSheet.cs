@@ -38,7 +38,9 @@ public sealed class LeafSheet : IRecipe<Texture>
         using var painter = new LeafPainter(Columns * TileSize, Rows * TileSize);
         foreach (LeafKind kind in Enum.GetValues<LeafKind>())
         {
-            painter.Focus(SKRect.Create((int)kind % Columns * TileSize, (int)kind / Columns * TileSize, TileSize, TileSize));
+            painter.Focus(
+                SKRect.Create((int)kind % Columns * TileSize, (int)kind / Columns * TileSize, TileSize, TileSize)
+            );
             Paint(kind, painter, new Random((int)kind));
         }
         return painter.ToTexture();
@@ -46,7 +48,10 @@ public sealed class LeafSheet : IRecipe<Texture>
 
     /// <summary>Where a point of a tile, from -1 to 1 with y up, lies on the sheet.</summary>
     internal static Vector2 UvOf(LeafKind kind, Vector2 point) =>
-        new(((int)kind % Columns + 0.5f + point.X * 0.49f) / Columns, ((int)kind / Columns + 0.5f - point.Y * 0.49f) / Rows);
+        new(
+            ((int)kind % Columns + 0.5f + point.X * 0.49f) / Columns,
+            ((int)kind / Columns + 0.5f - point.Y * 0.49f) / Rows
+        );
 
     private static void Paint(LeafKind kind, LeafPainter painter, Random random)
     {
@@ -131,7 +136,12 @@ public sealed class LeafSheet : IRecipe<Texture>
             var foot = new Vector2(head.X * 0.25f, -1f);
             painter.Line(foot, Vector2.Lerp(head, foot, 0.08f), 0.045f, LeafPainter.Grey(0.85f));
             Vector2 joint = Vector2.Lerp(foot, head, random.Between(0.05f, 0.3f));
-            painter.Leaf(joint, joint + new Vector2(MathF.Sign(head.X) * 0.42f, 0.36f), 0.16f, random.Between(0.8f, 1f));
+            painter.Leaf(
+                joint,
+                joint + new Vector2(MathF.Sign(head.X) * 0.42f, 0.36f),
+                0.16f,
+                random.Between(0.8f, 1f)
+            );
         }
         // The blossoms are drawn in the same plane, so nothing may lie under them.
         foreach (Vector2 head in FlowerHeads)

@@ -55,8 +55,10 @@ public sealed class Tree : PropPart
         {
             float share = (i + 0.5f + random.Spread(0.25f)) / tier.Count - 0.5f;
             float heading = parent.Heading + share * tier.Fan * Calc.ToRadians;
-            Vector3 span = Directions.Level(heading) * random.Between(tier.Reach) + Vectors.Up * random.Between(tier.Rise);
-            Vector3 middle = parent.End + span / 2f + Vectors.Up * tier.Arch * span.Length() + Bend(random, span.Length());
+            Vector3 span =
+                Directions.Level(heading) * random.Between(tier.Reach) + Vectors.Up * random.Between(tier.Rise);
+            Vector3 middle =
+                parent.End + span / 2f + Vectors.Up * tier.Arch * span.Length() + Bend(random, span.Length());
             // It begins inside its parent, which hides the joint.
             Vector3[] points = [parent.End - parent.Direction * parent.Radius * 1.5f, middle, parent.End + span];
             float radius = parent.Radius * tier.Thinning;
@@ -67,7 +69,13 @@ public sealed class Tree : PropPart
                     along => Curve.Through(points, along),
                     along => (Calc.Lerp(parent.Radius * tier.Girth, radius, along), ColorAt(1f))
                 );
-            Branch(builder, random, new Limb(points[2], (points[2] - middle).Unit(), radius, heading), depth + 1, twigEnds);
+            Branch(
+                builder,
+                random,
+                new Limb(points[2], (points[2] - middle).Unit(), radius, heading),
+                depth + 1,
+                twigEnds
+            );
         }
     }
 

@@ -49,7 +49,12 @@ public sealed class Block : PropPart
                 (int second, int third) = ((axis + 1) % 3, (axis + 2) % 3);
                 (int along, int over, int up) = (1 << axis, 1 << second, 1 << third);
                 if ((corner & (over | up)) == 0)
-                    Quad(On(corner, axis), On(corner | over, axis), On(corner | over | up, axis), On(corner | up, axis));
+                    Quad(
+                        On(corner, axis),
+                        On(corner | over, axis),
+                        On(corner | over | up, axis),
+                        On(corner | up, axis)
+                    );
                 if (isBevelled && (corner & along) == 0)
                     Quad(On(corner, second), On(corner | along, second), On(corner | along, third), On(corner, third));
             }

@@ -41,10 +41,16 @@ public sealed class Boulder : PropPart
     private void AddWornFace(PropBuilder builder, Polyhedron stone, Polyhedron.Side side, float shade)
     {
         Vector3 middle = side.Corners.Aggregate(Vector3.Add) / side.Corners.Count;
-        builder.Face([.. side.Corners.Select(corner => Corner(Vector3.Lerp(corner, middle, Wear), side.Normal, shade))]);
+        builder.Face([
+            .. side.Corners.Select(corner => Corner(Vector3.Lerp(corner, middle, Wear), side.Normal, shade)),
+        ]);
         foreach (Vector3 corner in side.Corners)
         {
-            (Vector3 position, Vector3 normal, Color color) = Corner(corner, stone.NormalAt(corner), WornEdgeBrightness);
+            (Vector3 position, Vector3 normal, Color color) = Corner(
+                corner,
+                stone.NormalAt(corner),
+                WornEdgeBrightness
+            );
             builder.Vertex(position, normal, color);
         }
         builder.Surface.JoinRows(2, side.Corners.Count, isClosed: true);

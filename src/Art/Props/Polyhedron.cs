@@ -13,7 +13,9 @@ internal sealed class Polyhedron
             Vector3 over = Vector3.Zero.WithElement((axis + 1) % 3, 1f);
             Vector3 up = Vector3.Cross(normal, over);
             foreach (Vector3 middle in (Vector3[])[normal, -normal])
-                Sides.Add(new(middle, [middle + over + up, middle + over - up, middle - over - up, middle - over + up]));
+                Sides.Add(
+                    new(middle, [middle + over + up, middle + over - up, middle - over - up, middle - over + up])
+                );
         }
     }
 
@@ -30,7 +32,10 @@ internal sealed class Polyhedron
         Vector3 over = rim[0] - middle;
         Vector3 up = Vector3.Cross(normal, over);
         Sides.Add(
-            new(normal, [.. rim.OrderBy(at => MathF.Atan2(Vector3.Dot(at - middle, up), Vector3.Dot(at - middle, over)))])
+            new(
+                normal,
+                [.. rim.OrderBy(at => MathF.Atan2(Vector3.Dot(at - middle, up), Vector3.Dot(at - middle, over)))]
+            )
         );
 
         Side Trimmed(Side side)
@@ -55,7 +60,10 @@ internal sealed class Polyhedron
 
     /// <summary>The mean normal of the sides that meet in a corner.</summary>
     public Vector3 NormalAt(Vector3 corner) =>
-        Sides.Where(side => Holds(side.Corners, corner)).Aggregate(Vector3.Zero, (sum, side) => sum + side.Normal).Unit();
+        Sides
+            .Where(side => Holds(side.Corners, corner))
+            .Aggregate(Vector3.Zero, (sum, side) => sum + side.Normal)
+            .Unit();
 
     private static bool Holds(List<Vector3> points, Vector3 point) =>
         points.Exists(other => Vector3.Distance(other, point) < Tolerance);

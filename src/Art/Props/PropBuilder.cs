@@ -57,7 +57,14 @@ internal sealed class PropBuilder(int level)
     }
 
     /// <summary>A corner of a cut-out leaf. One with an offset turns to face the camera about its position.</summary>
-    public int LeafVertex(Vector3 position, Vector3 normal, Color color, Vector2 uv, float sway, Vector2 offset = default)
+    public int LeafVertex(
+        Vector3 position,
+        Vector3 normal,
+        Color color,
+        Vector2 uv,
+        float sway,
+        Vector2 offset = default
+    )
     {
         normal = PlaceNormal(normal);
         offset *= Scale.X;
@@ -97,7 +104,9 @@ internal sealed class PropBuilder(int level)
         );
 
     public void AddSolidPost(Vector3 start, Vector3 end, float radius) =>
-        AddSolid(() => new SolidPost(Vector3.Transform(start, Transform), Vector3.Transform(end, Transform), radius * Scale.X));
+        AddSolid(() =>
+            new SolidPost(Vector3.Transform(start, Transform), Vector3.Transform(end, Transform), radius * Scale.X)
+        );
 
     /// <summary>Makes the very triangles that the part has drawn solid.</summary>
     public void AddSolidSurface() => AddSolid(() => new SolidHull(Surface.OutlineFrom(_firstIndexOfPart)));

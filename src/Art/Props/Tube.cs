@@ -23,7 +23,8 @@ public sealed class Tube : PropPart
             segments,
             builder.Detail(Sides, least: 3),
             share => Curve.Through(Points, share),
-            share => (Curve.Between(Radii, share), ColorAt(share).Shaded(1f - Bands * (MathF.Round(share * segments) % 2f)))
+            share =>
+                (Curve.Between(Radii, share), ColorAt(share).Shaded(1f - Bands * (MathF.Round(share * segments) % 2f)))
         );
         for (int i = 1; i < Points.Length; i++)
             builder.AddSolidPost(Points[i - 1], Points[i], Curve.Between(Radii, (i - 0.5f) / (Points.Length - 1)));

@@ -17,7 +17,11 @@ public sealed class Basin : Landform
             return height;
         float outside = Outside(point);
         if (outside > 0f)
-            return Calc.Lerp(MathF.Min(Level + outside * BankSlope, height), height, Calc.SmoothStep(0f, Blend, outside));
+            return Calc.Lerp(
+                MathF.Min(Level + outside * BankSlope, height),
+                height,
+                Calc.SmoothStep(0f, Blend, outside)
+            );
         return Level - Calc.Lerp(MathF.Min(-outside * BankSlope, Depth), Depth, Calc.SmoothStep(0f, Shelf, -outside));
     }
 }

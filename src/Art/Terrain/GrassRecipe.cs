@@ -36,10 +36,16 @@ public sealed class GrassRecipe
             {
                 ["tuft"] = Tuft,
                 ["landColors"] = colors,
-                ["landHeights"] = Pixels.Paint(land.Recipe.Cells + 1, (x, z) => InTwoBytes((land.HeightOf(x, z) - lowest) / range)),
+                ["landHeights"] = Pixels.Paint(
+                    land.Recipe.Cells + 1,
+                    (x, z) => InTwoBytes((land.HeightOf(x, z) - lowest) / range)
+                ),
             },
         };
-        return new GrassCover(material, [.. Enumerable.Range(1, Thinnings).Select(step => Tile((float)step / Thinnings))]);
+        return new GrassCover(
+            material,
+            [.. Enumerable.Range(1, Thinnings).Select(step => Tile((float)step / Thinnings))]
+        );
     }
 
     private static Color InTwoBytes(float share)
@@ -61,7 +67,9 @@ public sealed class GrassRecipe
         for (int i = 0; i < all * nearness * nearness; i++)
         {
             Vector2 place = evenStep * i;
-            Vector3 foot = new Vector3(place.X % 1f, 0f, place.Y % 1f) * GrassCover.TileSize + random.Spread(new Vector3(0.2f, 0f, 0.2f));
+            Vector3 foot =
+                new Vector3(place.X % 1f, 0f, place.Y % 1f) * GrassCover.TileSize
+                + random.Spread(new Vector3(0.2f, 0f, 0.2f));
             var traits = new Vector4(MathF.Sqrt(i / all), random.NextSingle(), random.NextSingle(), 0f);
             tile.Triangle(Corner(new(0.5f, 1f)), Corner(Vector2.Zero), Corner(Vector2.UnitX));
 

@@ -10,7 +10,11 @@ internal sealed class GroundMesher(Land land)
     {
         int perSide = land.Recipe.Cells / RootCells;
         var roots = new GroundChunk[perSide * perSide];
-        Parallel.For(0, roots.Length, i => roots[i] = Chunk(i % perSide * RootCells, i / perSide * RootCells, RootCells));
+        Parallel.For(
+            0,
+            roots.Length,
+            i => roots[i] = Chunk(i % perSide * RootCells, i / perSide * RootCells, RootCells)
+        );
         return roots;
     }
 
@@ -63,10 +67,19 @@ internal sealed class GroundMesher(Land land)
         }
 
         // A skirt hides the gaps between this sheet and its coarser or finer neighbours.
-        foreach ((int start, int stride) in new[] { (0, 1), (side - 1, side), (side * side - 1, -1), (side * QuadsPerSide, -side) })
+        foreach (
+            (int start, int stride) in new[]
+            {
+                (0, 1),
+                (side - 1, side),
+                (side * side - 1, -1),
+                (side * QuadsPerSide, -side),
+            }
+        )
         {
             int hem = positions.Count;
-            float lowest = Enumerable.Range(0, side).Min(i => positions[start + i * stride].Y) - step * land.Recipe.CellSize;
+            float lowest =
+                Enumerable.Range(0, side).Min(i => positions[start + i * stride].Y) - step * land.Recipe.CellSize;
             foreach (int end in new[] { start, start + QuadsPerSide * stride })
             {
                 positions.Add(positions[end] with { Y = lowest });
@@ -76,6 +89,11 @@ internal sealed class GroundMesher(Land land)
                 indices.AddRange(start + i * stride, start + (i + 1) * stride, i < QuadsPerSide / 2 ? hem : hem + 1);
             indices.AddRange(start + QuadsPerSide / 2 * stride, hem + 1, hem);
         }
-        return new Mesh { Positions = [.. positions], Normals = [.. normals], Indices = [.. indices] };
+        return new Mesh
+        {
+            Positions = [.. positions],
+            Normals = [.. normals],
+            Indices = [.. indices],
+        };
     }
 }

@@ -52,7 +52,11 @@ internal sealed class GroundPainter
 
         float aboveWater = _land.AboveWater(point);
         float shore = Calc.SmoothStep(0.36f, 0.12f, aboveWater + fray * 0.2f);
-        float steepness = Calc.SmoothStep(0.88f, 0.74f, _land.NormalAt(point, _land.Recipe.CellSize / 2f).Y + fray * 0.1f);
+        float steepness = Calc.SmoothStep(
+            0.88f,
+            0.74f,
+            _land.NormalAt(point, _land.Recipe.CellSize / 2f).Y + fray * 0.1f
+        );
         soil = Color.Lerp(soil, _palette.Shore, shore).Shaded(Calc.Lerp(0.72f, 1f, (aboveWater + 0.03f) / 0.12f));
         soil = Color.Lerp(soil, _palette.Rock, steepness).Shaded(1f + fray * 0.14f);
 

@@ -32,6 +32,7 @@ public sealed class GroundPalette
         new()
         {
             Shader = "Ground",
+            Order = 1,
             CastsShadow = false,
             Numbers = { ["landSize"] = land.Recipe.Size, ["grain"] = Grain },
             Textures = { ["landColors"] = colors },

@@ -35,10 +35,10 @@ internal sealed class Land
 
     public Raster NewRaster() => new(Recipe.Cells * SpotsPerCell, Recipe.Size);
 
-    public Vector2 PointOf(int column, int row) => new Vector2(column, row) * Recipe.CellSize - new Vector2(Recipe.Size / 2f);
+    public Vector2 PointOf(int column, int row) =>
+        new Vector2(column, row) * Recipe.CellSize - new Vector2(Recipe.Size / 2f);
 
-    public float HeightOf(int column, int row) =>
-        Field[Math.Min(column, Recipe.Cells), Math.Min(row, Recipe.Cells)];
+    public float HeightOf(int column, int row) => Field[Math.Min(column, Recipe.Cells), Math.Min(row, Recipe.Cells)];
 
     public float HeightAt(Vector2 point) => Field.HeightAt(point.X, point.Y);
 

@@ -28,7 +28,7 @@ public abstract class Landform : IContentType
     /// <summary>The colour of its bare ground; the alpha says how much of it is bare.</summary>
     public Color Soil { get; init; }
 
-    /// <summary>Nothing is scattered on it, except by a scatter that names it.</summary>
+    /// <summary>What is scattered over the whole place, on its rim, keeps off it.</summary>
     public bool IsClear { get; init; }
 
     private Matrix3x2 ToOwnAxes { get; init; } = Matrix3x2.Identity;
@@ -55,7 +55,8 @@ public abstract class Landform : IContentType
 
     internal virtual float Shape(Vector2 point, float height) => height;
 
-    internal virtual float WeightAt(Vector2 point) => IsNear(point, Blend) ? Calc.SmoothStep(Blend, 0f, Outside(point)) : 0f;
+    internal virtual float WeightAt(Vector2 point) =>
+        IsNear(point, Blend) ? Calc.SmoothStep(Blend, 0f, Outside(point)) : 0f;
 
     private float ReachTowards(Vector2 direction)
     {

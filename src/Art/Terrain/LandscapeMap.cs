@@ -23,6 +23,11 @@ public sealed class LandscapeMap : IRecipe<Texture>
             return Color.Lerp(Shallows, Depths, depth / 2.5f);
         Texture colors = Landscape.Colors;
         float light = Vector3.Dot(Landscape.Heights.NormalAt(point.X, point.Y), Light) - Light.Y;
-        return Pixels.Read(colors, (int)(share.X * colors.Width), (int)(share.Y * colors.Height)).Shaded(1f + light * 0.6f) with { A = 1f };
+        return Pixels
+            .Read(colors, (int)(share.X * colors.Width), (int)(share.Y * colors.Height))
+            .Shaded(1f + light * 0.6f) with
+        {
+            A = 1f,
+        };
     }
 }

@@ -15,7 +15,9 @@ internal static class Pixels
                 {
                     Vector4 channels = Vector4.Clamp(colorOf(column, row).ToVector(), Vector4.Zero, Vector4.One) * 255f;
                     for (int channel = 0; channel < Texture.BytesPerPixel; channel++)
-                        bytes[(row * side + column) * Texture.BytesPerPixel + channel] = (byte)(channels[channel] + 0.5f);
+                        bytes[(row * side + column) * Texture.BytesPerPixel + channel] = (byte)(
+                            channels[channel] + 0.5f
+                        );
                 }
             }
         );

@@ -16,7 +16,8 @@ internal sealed class Planter(Land land)
         {
             Vector3 position = OnGround(placed.At) + Vectors.Up * placed.Lift;
             Quaternion rotation = Rotations.FromEuler(0f, placed.Heading, 0f);
-            ListOf(placed.Prop, isDetail: false).Add((new BonePose(position, rotation, new Vector3(placed.Scale)), Color.White));
+            ListOf(placed.Prop, isDetail: false)
+                .Add((new BonePose(position, rotation, new Vector3(placed.Scale)), Color.White));
             Take(placed.At, placed.Room);
         }
         foreach ((int index, Scatter scatter) in land.Recipe.Scattered.Index())
@@ -77,7 +78,8 @@ internal sealed class Planter(Land land)
             if (_taken[point + offset * room] > 0f || land.Trodden[point + offset * room] > 0.2f)
                 return false;
         }
-        return !land.Forms.Any(form => form.IsClear && form != own && form.IsNear(point, room) && form.Outside(point) < room);
+        return own is not Rim
+            || !land.Forms.Any(form => form.IsClear && form.IsNear(point, room) && form.Outside(point) < room);
     }
 
     private void Take(Vector2 point, float room)

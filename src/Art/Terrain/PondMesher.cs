@@ -15,7 +15,13 @@ internal static class PondMesher
         {
             for (int column = 0; column < land.Recipe.Cells; column += step)
             {
-                (int Column, int Row)[] corners = [(column, row), (column, row + step), (column + step, row + step), (column + step, row)];
+                (int Column, int Row)[] corners =
+                [
+                    (column, row),
+                    (column, row + step),
+                    (column + step, row + step),
+                    (column + step, row),
+                ];
                 if (!basin.IsNear(land.PointOf(column, row), 2f * step * cellSize) || corners.Max(DepthOf) <= 0f)
                     continue;
                 sheet.Quad(VertexOf(corners[0]), VertexOf(corners[1]), VertexOf(corners[2]), VertexOf(corners[3]));
@@ -34,6 +40,11 @@ internal static class PondMesher
         int VertexOf((int, int) corner) =>
             vertices.TryGetValue(corner, out int index)
                 ? index
-                : vertices[corner] = sheet.Add(PlaceOf(corner), Vectors.Up, Color.White, extras: Vector4.UnitX * DepthOf(corner));
+                : vertices[corner] = sheet.Add(
+                    PlaceOf(corner),
+                    Vectors.Up,
+                    Color.White,
+                    extras: Vector4.UnitX * DepthOf(corner)
+                );
     }
 }

@@ -57,7 +57,10 @@ public sealed class Ridge
                 mesh.Add(
                     point + Vectors.Up * level,
                     Vector3.Cross(uphill, along).Unit(),
-                    Color with { A = Calc.Lerp(0.97f, Haze, MathF.Sqrt(point.Y / Height.Y)) },
+                    Color with
+                    {
+                        A = Calc.Lerp(0.97f, Haze, MathF.Sqrt(point.Y / Height.Y)),
+                    },
                     extras: Vector4.UnitX * (point.Y / SnowLine)
                 );
             }
@@ -79,6 +82,7 @@ public sealed class Ridge
             height += peak.Z * MathF.Min(cone, 0.94f + 0.12f * LandNoise.At(round * 7f, seed: 1));
         }
         float gully = LandNoise.At(round * 5f + new Vector2(share), seed: 2);
-        return outward * (Distance - height * (1f - share) * (0.7f + gully)) + Vectors.Up * MathF.Max(height * share, 0f);
+        return outward * (Distance - height * (1f - share) * (0.7f + gully))
+            + Vectors.Up * MathF.Max(height * share, 0f);
     }
 }

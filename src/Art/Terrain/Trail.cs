@@ -17,7 +17,10 @@ public sealed class Trail
         for (int step = 0; step <= count; step++)
         {
             Vector2 point = Curve.Through(points, (float)step / count).AsVector2();
-            var drift = new Vector2(LandNoise.At(point / WanderWavelength, 3), LandNoise.At(point / WanderWavelength, 4));
+            var drift = new Vector2(
+                LandNoise.At(point / WanderWavelength, 3),
+                LandNoise.At(point / WanderWavelength, 4)
+            );
             float freedom = Calc.SmoothStep(0f, WanderWavelength / StepLength, Math.Min(step, count - step));
             yield return point + (drift - new Vector2(0.5f)) * Wander * freedom;
         }

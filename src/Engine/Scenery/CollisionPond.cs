@@ -45,7 +45,10 @@ public sealed class CollisionPond : Collider, ICheckable
                 Vector3 bed = ground.PointAt(column, row);
                 if (pond.Level - bed.Y > LeastDepth && column < lastColumn)
                 {
-                    var cell = new Bounds(bed - halfCell + Vectors.Down, bed with { Y = pond.Level + Headroom } + halfCell);
+                    var cell = new Bounds(
+                        bed - halfCell + Vectors.Down,
+                        bed with { Y = pond.Level + Headroom } + halfCell
+                    );
                     run = run?.Including(cell) ?? cell;
                 }
                 else if (run is { } finished)

@@ -7,7 +7,11 @@ internal sealed class GrassField(GrassCover cover, HeightField ground)
     private const string ReachName = "reach";
     private const string ThicknessName = "thickness";
 
-    private static readonly Vector3 TileExtents = new(GrassCover.TileSize / 2f + 0.7f, 2f, GrassCover.TileSize / 2f + 0.7f);
+    private static readonly Vector3 TileExtents = new(
+        GrassCover.TileSize / 2f + 0.7f,
+        2f,
+        GrassCover.TileSize / 2f + 0.7f
+    );
 
     private readonly Material _material = cover.Material.Copy();
 

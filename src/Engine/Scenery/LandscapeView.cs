@@ -12,7 +12,12 @@ public sealed class LandscapeView : Drawable
     private const float PropChunkSize = 32f;
     private const float DetailChunkSize = 16f;
 
-    private readonly Material _horizon = new() { Shader = "Horizon", CastsShadow = false };
+    private readonly Material _horizon = new()
+    {
+        Shader = "Horizon",
+        Order = 2,
+        CastsShadow = false,
+    };
     private InstanceSet[] _props = [];
     private GrassField? _grass;
 
@@ -27,7 +32,9 @@ public sealed class LandscapeView : Drawable
         _props = [.. Landscape.Plantings.Select(ToInstanceSet)];
         _grass = Landscape.Grass is { } cover ? new GrassField(cover, Landscape.Heights) : null;
 
-        SceneryColliders.ChildOn(SceneryColliders.FloorLayer, Owner).Add<CollisionGround>(ground => ground.Field = Landscape.Heights);
+        SceneryColliders
+            .ChildOn(SceneryColliders.FloorLayer, Owner)
+            .Add<CollisionGround>(ground => ground.Field = Landscape.Heights);
         var colliders = new SceneryColliders(Owner);
         colliders.Add(Landscape.Walls, new BonePose(Vector3.Zero, Quaternion.Identity, Vector3.One));
         foreach (Planting planting in Landscape.Plantings)
@@ -54,7 +61,16 @@ public sealed class LandscapeView : Drawable
     }
 
     private static InstanceSet ToInstanceSet(Planting planting) =>
-        new(planting.Prop.Model, planting.Copies.Select(copy => new Instance(copy.Pose.Position, copy.Pose.Rotation, copy.Pose.Scale, copy.Tint)), planting.IsDetail ? DetailChunkSize : PropChunkSize)
+        new(
+            planting.Prop.Model,
+            planting.Copies.Select(copy => new Instance(
+                copy.Pose.Position,
+                copy.Pose.Rotation,
+                copy.Pose.Scale,
+                copy.Tint
+            )),
+            planting.IsDetail ? DetailChunkSize : PropChunkSize
+        )
         {
             DrawDistance = planting.Prop.Model.Levels[^1].MaxDistance,
             Thins = planting.IsDetail,

@@ -9,7 +9,8 @@ internal sealed class SceneryColliders(SceneObject owner)
     private readonly CollisionBatch _floors = ChildOn(FloorLayer, owner).Add<CollisionBatch>();
     private readonly CollisionBatch _obstacles = ChildOn(ObstacleLayer, owner).Add<CollisionBatch>();
 
-    public static SceneObject ChildOn(string layer, SceneObject parent) => new(layer, parent) { Layer = Layers.IndexOf(layer) };
+    public static SceneObject ChildOn(string layer, SceneObject parent) =>
+        new(layer, parent) { Layer = Layers.IndexOf(layer) };
 
     public void Add(IReadOnlyList<Solid> solids, in BonePose pose)
     {
