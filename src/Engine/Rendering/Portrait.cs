@@ -38,7 +38,8 @@ public sealed class Portrait : IRecipe<Texture>
         Quaternion rotation = Rotations.FromEuler(Tilt, 0f, 0f);
         Matrix4x4 toView = placement * Matrix4x4.CreateFromQuaternion(rotation.Inverse());
         Vector3[] points = [.. FramedPoints().Select(point => Vector3.Transform(point, toView))];
-        Vector3 center = Bounds.Of(points).Center;
+        Bounds framed = Bounds.Of(points);
+        Vector3 center = framed.Center;
 
         float aspect = (float)Width / Height;
         float spread = Viewpoint.SpreadOf(FieldOfView);
@@ -52,7 +53,8 @@ public sealed class Portrait : IRecipe<Texture>
             Aspect = aspect,
             Spread = spread,
             Near = 0.1f * distance,
-            Far = distance + Model.Bounds.Size.Length(),
+            // Behind a head, the back and tail would show as stray scraps.
+            Far = distance + framed.Size.Z + Margin * framed.Size.Length(),
         };
     }
 
