@@ -1,0 +1,40 @@
+namespace Vantoro;
+
+public sealed partial class GameController
+{
+    private const float RespawnDelay = 1.5f;
+
+    public void RestartGameAndAskForAdsWatching()
+    {
+        RestartGame();
+    }
+
+    public void RestartGame() => BeginRespawn(fullHP: false);
+
+    public void RestartGameWithFullHp() => BeginRespawn(fullHP: true);
+
+    private void BeginRespawn(bool fullHP)
+    {
+        if (RpgPlayerController.Instance is not { } player)
+            return;
+        if (player.IsGrabbing)
+            player.DropGrabbableImmideately();
+        After(RespawnDelay, () => Respawn(fullHP));
+    }
+
+    private static void Respawn(bool fullHP)
+    {
+        if (RpgPlayerController.Instance is not { } player)
+            return;
+        player.Owner.Get<CollisionCapsule>().Enabled = true;
+        player.Ressurect(fullHP);
+        if (fullHP)
+        {
+            player.AddMana(player.MaxMana());
+        }
+        else
+        {
+            player.SetInitialPosition();
+        }
+    }
+}

@@ -1,0 +1,118 @@
+namespace Vantoro;
+
+// Eating, drinking and resting. Each asks for its animation, which the next physics step hands to the input adapter.
+public sealed partial class RpgPlayerController
+{
+    private const float TurnToCorpseRate = 8f;
+
+    private bool _layDown;
+    private bool _eat;
+    private bool _sleep;
+    private bool _roar;
+    private Eatable? _eatTarget;
+    private Quaternion _targetRotationToCorpse;
+    private bool _isRotateToCorpse;
+
+    public event Action<bool>? OnEatableTriggered;
+
+    public void LayDown() => _layDown = true;
+
+    public void Sleep() => _sleep |= !BEHAVIOR.IsSleeping;
+
+    public void Roar() => _roar |= !BEHAVIOR.IsRoaring;
+
+    public void RegisterEatableObject(Eatable eatable)
+    {
+        if (_eatTarget.Exists())
+            return;
+        _eatTarget = eatable;
+        if (!IsGrabbing)
+            OnEatableTriggered?.Invoke(true);
+    }
+
+    public void UnregisterEatableObject(Eatable eatable)
+    {
+        if (_eatTarget == eatable)
+            ClearEatTarget();
+    }
+
+    public void Eat()
+    {
+        Drink();
+        if (_eatTarget.OrNull()?.RootGO is not { } prey || prey.Find<CubIdHolder>() is not null)
+            return;
+        Vector3 toPrey = (BodyOf(prey).Position - Owner.Position).Flat().Unit();
+        (_isRotateToCorpse, _targetRotationToCorpse) = (toPrey != Vector3.Zero, Rotations.Looking(toPrey));
+    }
+
+    public void Drink() => (_eat, _isRotateToCorpse) = (true, false);
+
+    public void EndEat()
+    {
+        _isRotateToCorpse = false;
+    }
+
+    public void EndDrink() => _isRotateToCorpse = false;
+
+    /// <summary>Pays for the prey at hand and consumes it. Prey that has gone meanwhile pays nothing.</summary>
+    public void OnEatCompleted()
+    {
+        if (_eatTarget is not { IsDoomed: false } meal)
+        {
+            EndEat();
+            return;
+        }
+        EatEnemy();
+        EndEat();
+        if (GrabTarget == meal.RootGO)
+            OnGrabbableTriggered?.Invoke(false);
+        meal.OnEaten();
+        ClearEatTarget();
+    }
+
+    public void EatEnemy()
+    {
+        DrinkWater();
+    }
+
+    /// <summary>The reward for a drink, and for a meal too.</summary>
+    public void DrinkWater()
+    {
+        RPGSYS.IncXp(STATS.rewardXp);
+        AddMana(STATS.rewardMana);
+        LS.incHealth(STATS.rewardHealth);
+    }
+
+    // A dead animal may have fallen well away from its object's place.
+    private static SceneObject BodyOf(SceneObject prey) =>
+        prey.FindInChildren<ModelView>() is { Model.Skeleton: { } skeleton } view
+            ? BoneAnchor.On(view, skeleton.Bones[0].Name)
+            : prey;
+
+    private void ClearEatTarget()
+    {
+        _eatTarget = null;
+        OnEatableTriggered?.Invoke(false);
+    }
+
+    private void TurnToCorpse()
+    {
+        if (_isRotateToCorpse)
+            Owner.Rotation = Rotations.Slerp(Owner.Rotation, _targetRotationToCorpse, Time.Delta * TurnToCorpseRate);
+    }
+
+    private void HandOverRequests()
+    {
+        if (_layDown)
+            BEHAVIOR.LayDown();
+        if (_eat)
+            BEHAVIOR.Eat();
+        if (_grab)
+            BEHAVIOR.Grab();
+        if (_roar)
+            BEHAVIOR.Roar();
+        if (_sleep)
+            BEHAVIOR.Sleep();
+        _layDown = _eat = _roar = _sleep = false;
+    }
+}

@@ -1,0 +1,56 @@
+namespace Vantoro;
+
+public sealed partial class RpgPlayerController
+{
+    private const float GameOverDelay = 3f;
+
+    private bool _isAlive = true;
+    private bool _askForVideoAds = true;
+
+    public void TakeDamage(int dmg)
+    {
+        LS.decHealth(dmg);
+        ResetRestoreTimer();
+    }
+
+    public void Ressurect(bool fullHP)
+    {
+        _isAlive = true;
+        BEHAVIOR.Ressurect();
+        GeneralActions.Instance?.SetJoystick(true);
+        LS.Resurrect(fullHP);
+    }
+
+    private void OnLvlUp(int level)
+    {
+        LS.RestoreHealth();
+        AddMana(MaxMana());
+        PrefabManager.LevelUp.Spawn(Owner, effect => effect.LocalPosition = Vector3.Zero);
+        PlaySound(AudioClipsKeys.LevelUp);
+    }
+
+    private void OnPlayerDied()
+    {
+        if (MultiplayerUtils.IsMultiplayer())
+        {
+            return;
+        }
+        if (IsGrabbing)
+            DropGrabbableImmideately();
+        GeneralActions.Instance?.SetJoystick(false);
+        PlaySound(AudioClipsKeys.HeroDie);
+        After(GameOverDelay, GameOver);
+        Owner.GetAll<Collider>().ForEach(collider => collider.Enabled = false);
+        AnalyticsController.PlayerDied(RPGSYS.CurrentLevel, RPGSYS.AttackPts, RPGSYS.ManaPts, RPGSYS.HealthPts);
+    }
+
+    // Every other death offers a video.
+    private void GameOver()
+    {
+        if (_askForVideoAds)
+            GameController.Instance?.RestartGameAndAskForAdsWatching();
+        else
+            GameController.Instance?.RestartGame();
+        _askForVideoAds = !_askForVideoAds;
+    }
+}

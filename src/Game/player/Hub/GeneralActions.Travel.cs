@@ -1,0 +1,26 @@
+namespace Vantoro;
+
+public sealed partial class GeneralActions
+{
+    private const float TravelDelay = 1.5f;
+
+    public void TakeHome() => TakeToScene(CoreConfig.HomeScene, TravelDelay);
+
+    public void TakeToDesert() => TakeToScene(CoreConfig.GameScene, TravelDelay);
+
+    public void TakeToDesertFromWinter() => TakeToDesert();
+
+    public void TakeToDesertWithFamily(bool state)
+    {
+        RpgData.IsHuntingWithFamily = state;
+        TakeToDesert();
+    }
+
+    public void TakeToScene(string sceneName, float delay) => StartRoutine(TakeToSceneCoroutine(sceneName, delay));
+
+    private static IEnumerator TakeToSceneCoroutine(string sceneName, float delay)
+    {
+        yield return Wait.Seconds(delay);
+        LoadingSceneController.LoadScene(sceneName);
+    }
+}

@@ -1,0 +1,17 @@
+namespace Assets.Scripts.Input;
+
+/// <summary>A key for a button of the older screens, which clicks as it goes down.</summary>
+public sealed class UIButtonKey : Component
+{
+    public Key Key;
+
+    private Button _btn = null!;
+
+    protected override void OnWake() => _btn = Owner.Get<Button>();
+
+    protected override void OnUpdate()
+    {
+        if (Keyboard.WentDown(Key) && !Ui.IsTyping)
+            _btn.OnClick();
+    }
+}
