@@ -10,6 +10,10 @@ public enum PadButton
     Back,
     Guide,
     Start,
+    LeftStick,
+    RightStick,
+    LeftShoulder,
+    RightShoulder,
 }
 
 /// <summary>Sticks run from -1 to 1, with right and forward positive; triggers from 0 to exactly 1.</summary>
@@ -23,16 +27,16 @@ public enum PadAxis
     RightTrigger,
 }
 
-/// <summary>All connected gamepads as one. Without any, nothing is held and every axis is 0.</summary>
+/// <summary>All connected gamepads as one. Without any, every axis is 0 and no button is held, as a null one never is.</summary>
 public static class Gamepad
 {
     private static InputState Input => Runtime.Current.Input;
 
     public static float Axis(PadAxis axis) => Input.PadAxes[(int)axis];
 
-    public static bool IsHeld(PadButton button) => Input.PadButtons.IsHeld((int)button);
+    public static bool IsHeld(PadButton? button) => button is { } known && Input.PadButtons.IsHeld((int)known);
 
-    public static bool WentDown(PadButton button) => Input.PadButtons.WentDown((int)button);
+    public static bool WentDown(PadButton? button) => button is { } known && Input.PadButtons.WentDown((int)known);
 
-    public static bool WentUp(PadButton button) => Input.PadButtons.WentUp((int)button);
+    public static bool WentUp(PadButton? button) => button is { } known && Input.PadButtons.WentUp((int)known);
 }

@@ -9,7 +9,6 @@ public static partial class RpgData
     private const string CubsRisedKey = "vantoro_total_cubs_rised";
     private const string CubsReleasedKey = "vantoro_total_cubs_released";
     private const string FindMateKey = "vantoro_find_mate";
-    private const string LevelKeyPrefix = "vantoro_rpgsys_lvlforobj_";
     private const string Reached50Key = "vantoro_is_reached_50";
     private const string Reached100Key = "vantoro_is_reached_100";
     private const string FirstTimeLoadedKey = "vantoro_rpg_first_time_loaded_game";
@@ -21,7 +20,7 @@ public static partial class RpgData
     public static event Action<MissionType, int>? OnKillEnemy;
 
     /// <summary>Written by the experience system.</summary>
-    public static int CurrentPlayerLevel => LocalStorage.GetInt(LevelKeyPrefix + PlayerID, 1);
+    public static int CurrentPlayerLevel => LocalStorage.GetInt(RpgSystem.LevelKey + PlayerID, 1);
 
     public static int TotalKilled
     {
@@ -97,6 +96,15 @@ public static partial class RpgData
         LocalStorage.SetInt(KilledKeyPrefix + item.name, GetKilled(item) + count);
         OnKilledNamedEnemy?.Invoke(item.name);
         TotalKilled += count;
+    }
+
+    /// <summary>Has the listeners compare the level with the milestones that are not recorded yet.</summary>
+    public static void ReportLevelMissions()
+    {
+        if (!IsAlreadyReached50Lvl)
+            OnMissionStatsChanged?.Invoke(MissionType.REACHED_50);
+        if (!IsAlreadyReached100Lvl)
+            OnMissionStatsChanged?.Invoke(MissionType.REACHED_100);
     }
 
     private static void SetMissionStat(string key, int value, MissionType mission)

@@ -8,7 +8,10 @@ public sealed class PrefabDataHolder : ConfigAsset
     public Template StatsLabel = null!;
     public Template PouncedAttackLabel = null!;
     public Template DummySign = null!;
+
+    [Authored]
     public Template LevelUp = null!;
+
     public Template EatPreyTrigger = null!;
 }
 

@@ -9,8 +9,8 @@ public sealed class Camera2Controller : Component
     [Authored]
     public SceneObject MenuModelsTransform = null!;
 
-    public event Action? Shown;
-    public event Action? Hidden;
+    public event Action? OnCameraEnabled;
+    public event Action? OnCameraDisabled;
 
     public SceneObject? CurrentAnimalModel { get; private set; }
 
@@ -28,14 +28,15 @@ public sealed class Camera2Controller : Component
 
     /// <summary>Makes a model where this camera looks.</summary>
     public SceneObject? SpawnModel(string path) =>
-        AppModel
-            .ResourceManager.Load<Template>(path, cache: false)
-            ?.Spawn(Owner, model => PutInPlace(model));
+        AppModel.ResourceManager.Load<Template>(path, cache: false)?.Spawn(Owner, model => PutInPlace(model));
 
-    protected override void OnEnabled() => Shown?.Invoke();
+    protected override void OnEnabled() => OnCameraEnabled?.Invoke();
 
-    protected override void OnDisabled() => Hidden?.Invoke();
+    protected override void OnDisabled() => OnCameraDisabled?.Invoke();
 
     private void PutInPlace(SceneObject model) =>
-        (model.LocalPosition, model.LocalRotation) = (MenuModelsTransform.LocalPosition, MenuModelsTransform.LocalRotation);
+        (model.LocalPosition, model.LocalRotation) = (
+            MenuModelsTransform.LocalPosition,
+            MenuModelsTransform.LocalRotation
+        );
 }

@@ -34,10 +34,7 @@ public sealed class SmoothFollow : PlayerCamera
     public SceneObject? Target
     {
         get => _target.OrNull();
-        set
-        {
-            _target = value;
-        }
+        set { _target = value; }
     }
 
     protected override void OnWake() => (_cam, _boom) = (Owner.Get<Camera>(), new CameraBoom());

@@ -67,7 +67,12 @@ public sealed partial class RpgPlayerController
 
     private void DrainWhileRunning()
     {
-        if (!BEHAVIOR.IsRunning || _isAtHome || BEHAVIOR.IsAttacking || InputController.GetVerticalAxis() <= StickAtRest)
+        if (
+            !BEHAVIOR.IsRunning
+            || _isAtHome
+            || BEHAVIOR.IsAttacking
+            || InputController.GetVerticalAxis() <= StickAtRest
+        )
             return;
         if (_mana == 0)
             RunOutOfEnergy();

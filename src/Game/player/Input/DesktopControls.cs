@@ -10,10 +10,8 @@ public static class DesktopControls
     /// <summary>Right and forward are positive.</summary>
     public static Vector2 Steering =>
         AreListening
-            ? new Vector2(
-                Held(Key.D, Key.Right) - Held(Key.A, Key.Left),
-                Held(Key.W, Key.Up) - Held(Key.S, Key.Down)
-            ) + Tilt(PadAxis.LeftX, PadAxis.LeftY)
+            ? new Vector2(Held(Key.D, Key.Right) - Held(Key.A, Key.Left), Held(Key.W, Key.Up) - Held(Key.S, Key.Down))
+                + Tilt(PadAxis.LeftX, PadAxis.LeftY)
             : Vector2.Zero;
 
     public static Vector2 Looking => AreListening ? Tilt(PadAxis.RightX, PadAxis.RightY) : Vector2.Zero;

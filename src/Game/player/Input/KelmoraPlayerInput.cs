@@ -56,6 +56,11 @@ public sealed class KelmoraPlayerInput : PlayerInput
         if (_isCorrectVertical)
             _vertical = CorrectVertialToRessurect;
         _moveAxis = new Vector3(_horizontal, 0f, _vertical);
+        _animal.Attack1 = InputController.IsAction(InputAction.Attack);
+        _animal.Attack2 = InputController.IsAction(InputAction.SpecialAttack1);
+        _animal.Jump = InputController.IsAction(InputAction.Jump);
+        if (InputController.IsAction(InputAction.Run))
+            GeneralActions.Instance?.ToggleRunningState();
         _animal.Move(_moveAxis, Direction: false);
     }
 

@@ -19,10 +19,9 @@ public sealed class KeyPresser : Component
 
     private Key Twin => _key == Key.LeftShift ? Key.RightShift : _key;
 
-    private bool WentDown =>
-        Keyboard.WentDown(_key) || Keyboard.WentDown(Twin) || _pad is { } pad && Gamepad.WentDown(pad);
+    private bool WentDown => Keyboard.WentDown(_key) || Keyboard.WentDown(Twin) || Gamepad.WentDown(_pad);
 
-    private bool IsHeld => Keyboard.IsHeld(_key) || Keyboard.IsHeld(Twin) || _pad is { } pad && Gamepad.IsHeld(pad);
+    private bool IsHeld => Keyboard.IsHeld(_key) || Keyboard.IsHeld(Twin) || Gamepad.IsHeld(_pad);
 
     protected override void OnWake()
     {

@@ -87,6 +87,7 @@ public abstract class PlayerInput : Component
     protected override void OnUpdate()
     {
         (_currentState, _nextState) = (_animator.Current, _animator.Next);
+        (_horizontal, _vertical) = (InputController.GetHorizontalAxis(), InputController.GetVerticalAxis());
         IsSwimming = IsSwimmingImpl();
         IsAttacking = IsAttackingImpl();
         IsJumping = IsJumpingImpl();

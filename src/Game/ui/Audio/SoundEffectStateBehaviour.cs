@@ -14,13 +14,13 @@ public abstract class SoundEffectBehaviour : StateBehaviour
         if (AudioKey == AudioClipsKeys.Swim)
             Log.InfoF(swimMessage, GetType().Name);
         if (IsStartOnEnter)
-            GlobalAudioManager.PlaySound(AudioKey);
+            RpgPlayerController.Instance?.PlaySound(AudioKey);
     }
 
     protected void Leave()
     {
         if (IsStopOnExit)
-            GlobalAudioManager.StopSound(AudioKey);
+            RpgPlayerController.Instance?.StopSound(AudioKey);
     }
 }
 

@@ -9,12 +9,5 @@ public sealed class UIBtnClickerController() : KeyClicker(Key.None)
 
     protected override bool IsListening => !AbstractNGUIController.IsFullWindowShowing;
 
-    protected override void OnWake() =>
-        _hint?.Text = KeyCode switch
-        {
-            Key.Escape => "Esc",
-            Key.LeftShift or Key.RightShift => "Shift",
-            Key.LeftControl or Key.RightControl => "Ctrl",
-            _ => KeyCode.ToString().Replace("Digit", ""),
-        };
+    protected override void OnWake() => _hint?.Text = DesktopControls.NameOf(KeyCode);
 }

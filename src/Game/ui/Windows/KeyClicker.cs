@@ -6,6 +6,9 @@ public abstract class KeyClicker(Key defaultKey) : Component
     [Authored]
     private Key _keyCode = defaultKey;
 
+    [Authored]
+    private PadButton? _pad;
+
     private bool _pressed;
 
     protected Key KeyCode => _keyCode;
@@ -15,9 +18,9 @@ public abstract class KeyClicker(Key defaultKey) : Component
 
     protected override void OnUpdate()
     {
-        if (Keyboard.WentDown(_keyCode))
+        if (Keyboard.WentDown(_keyCode) || Gamepad.WentDown(_pad))
             _pressed = !Ui.IsTyping && IsListening;
-        if (!Keyboard.WentUp(_keyCode))
+        if (!Keyboard.WentUp(_keyCode) && !Gamepad.WentUp(_pad))
             return;
         bool clicks = _pressed && !Ui.IsTyping && IsListening;
         _pressed = false;
