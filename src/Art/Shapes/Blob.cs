@@ -35,6 +35,14 @@ public sealed class Blob
             ? Ellipsoid(start, (squash ?? Vector3.One) * startRadius)
             : new Blob(start, end, startRadius, endRadius, squash ?? Vector3.One);
 
+    /// <summary>Its mirror image across x = 0.</summary>
+    public Blob Mirrored()
+    {
+        var flip = new Vector3(-1f, 1f, 1f);
+        Vector3 end = _start + _axis / _inverseSquash;
+        return new Blob(_start * flip, end * flip, _startRadius, _endRadius, Vector3.One / _inverseSquash);
+    }
+
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float DistanceTo(Vector3 point)
     {
