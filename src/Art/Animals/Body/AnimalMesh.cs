@@ -38,7 +38,13 @@ internal sealed class AnimalMesh(Rig rig)
         FinishSince(start);
     }
 
-    public void AddTube(int rings, int sides, Func<float, Vector3> path, Func<float, float> radius, Func<float, Vector3, CoatVertex> vertexAt)
+    public void AddTube(
+        int rings,
+        int sides,
+        Func<float, Vector3> path,
+        Func<float, float> radius,
+        Func<float, Vector3, CoatVertex> vertexAt
+    )
     {
         Vector3 lastHeading = Vectors.Up;
         Quaternion frame = Quaternion.Identity;
@@ -55,7 +61,13 @@ internal sealed class AnimalMesh(Rig rig)
     }
 
     /// <summary>A strip that lies just above the skin along a path.</summary>
-    public void AddRibbon(int steps, BlobField solid, Func<float, Vector3> path, Func<float, float> halfWidth, Func<Vector3, CoatVertex> vertexAt)
+    public void AddRibbon(
+        int steps,
+        BlobField solid,
+        Func<float, Vector3> path,
+        Func<float, float> halfWidth,
+        Func<Vector3, CoatVertex> vertexAt
+    )
     {
         const float lift = 0.0011f;
         for (int step = 0; step <= steps; step++)
@@ -89,7 +101,13 @@ internal sealed class AnimalMesh(Rig rig)
                 {
                     Position = Rig.Mirror(vertex.Position),
                     Normal = Rig.Mirror(vertex.Normal),
-                    Skin = new(TwinOf(skin.Bone0), TwinOf(skin.Bone1), TwinOf(skin.Bone2), TwinOf(skin.Bone3), skin.Weights),
+                    Skin = new(
+                        TwinOf(skin.Bone0),
+                        TwinOf(skin.Bone1),
+                        TwinOf(skin.Bone2),
+                        TwinOf(skin.Bone3),
+                        skin.Weights
+                    ),
                 }
             );
         }
@@ -133,7 +151,10 @@ internal sealed class AnimalMesh(Rig rig)
         foreach (int[] corners in triangles.Chunk(3))
         {
             Vector3 first = vertices[corners[0]].Position;
-            Vector3 facing = Vector3.Cross(vertices[corners[1]].Position - first, vertices[corners[2]].Position - first);
+            Vector3 facing = Vector3.Cross(
+                vertices[corners[1]].Position - first,
+                vertices[corners[2]].Position - first
+            );
             if (facing.Length() < leastArea)
                 continue;
             _indices.AddRange(corners);

@@ -15,7 +15,9 @@ internal sealed class AnimalMesher(AnimalRecipe recipe, Rig rig)
     public IReadOnlyList<DetailLevel> MakeLevels()
     {
         var body = new SurfaceSimplifier(SurfaceNet.OfRightHalf(_flesh.Body, recipe.Grain), ImportanceOfPlaces());
-        SurfaceSimplifier? jaw = _flesh.Jaw.IsEmpty ? null : new(SurfaceNet.OfRightHalf(_flesh.Jaw, recipe.Grain * 0.7f));
+        SurfaceSimplifier? jaw = _flesh.Jaw.IsEmpty
+            ? null
+            : new(SurfaceNet.OfRightHalf(_flesh.Jaw, recipe.Grain * 0.7f));
         float stature = MathF.Sqrt(_flesh.Body.Bounds.Size.Length() * recipe.Size / 2.8f);
 
         List<DetailLevel> levels = [];
@@ -34,7 +36,9 @@ internal sealed class AnimalMesher(AnimalRecipe recipe, Rig rig)
                 if (ornament.IsPaired)
                     mesh.MirrorSince(start);
             }
-            levels.Add(new DetailLevel(MathF.Min(distance * stature, float.MaxValue), [new ModelPart(mesh.ToMesh(), 0)]));
+            levels.Add(
+                new DetailLevel(MathF.Min(distance * stature, float.MaxValue), [new ModelPart(mesh.ToMesh(), 0)])
+            );
         }
         return levels;
     }
@@ -63,7 +67,10 @@ internal sealed class AnimalMesher(AnimalRecipe recipe, Rig rig)
         const float patchEdge = 5f;
         RigBone head = rig.Find(recipe.Eyes?.On ?? BoneNames.Head) ?? rig.Bones[0];
         Vector3 center = head.Place(recipe.Eyes?.At ?? default) with { X = 0f };
-        Blob[] patches = [.. recipe.Patches.Values.Where(patch => patch.Soft < 0.02f).Select(patch => patch.ToBlob(rig[patch.On]))];
+        Blob[] patches =
+        [
+            .. recipe.Patches.Values.Where(patch => patch.Soft < 0.02f).Select(patch => patch.ToBlob(rig[patch.On])),
+        ];
         return point =>
         {
             float importance = 1f + face * Calc.SmoothStep(0.14f, 0.07f, Vector3.Distance(point, center) / head.Scale);

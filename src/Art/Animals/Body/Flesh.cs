@@ -27,9 +27,15 @@ internal sealed class Flesh
                 SolidOf(muscle.Bone).Add(muscle.Blob, muscle.Blend);
         }
         _movers = [.. muscles.Where(muscle => !muscle.Carves && muscle.Bone != _jawBone)];
-        _patches = [.. recipe.Patches.Values.Select(patch => (patch, patch.ToBlob(rig[patch.On]), patch.Soft * rig[patch.On].Scale))];
+        _patches =
+        [
+            .. recipe.Patches.Values.Select(patch =>
+                (patch, patch.ToBlob(rig[patch.On]), patch.Soft * rig[patch.On].Scale)
+            ),
+        ];
 
-        Muscle ToMuscle(Lump lump) => new(rig[lump.On], lump.ToBlob(rig[lump.On]), lump.Blend * rig[lump.On].Scale, lump.Carves);
+        Muscle ToMuscle(Lump lump) =>
+            new(rig[lump.On], lump.ToBlob(rig[lump.On]), lump.Blend * rig[lump.On].Scale, lump.Carves);
 
         static Muscle[] WithTwin(Muscle muscle) =>
             muscle.Blob.Bounds.Center.X == 0f
@@ -47,7 +53,9 @@ internal sealed class Flesh
     public CoatVertex VertexAt(Vector3 point, RigBone bone, float smoothing = 0.003f)
     {
         bool isJaw = bone == _jawBone;
-        CoatVertex vertex = isJaw ? new CoatVertex(point, default, bone.Skin) { Flow = bone.FlowAt(point) } : Weigh(point);
+        CoatVertex vertex = isJaw
+            ? new CoatVertex(point, default, bone.Skin) { Flow = bone.FlowAt(point) }
+            : Weigh(point);
         vertex.Normal = SolidOf(bone).NormalAt(point, smoothing);
         vertex.Light = LightAt(point, vertex.Normal);
         vertex.Pattern = 1f;

@@ -4,7 +4,10 @@ internal sealed partial class FourLeggedPlan
 {
     private void LayLeg(RigBone parent, LegPlan plan, bool isFront)
     {
-        Vector3 top = (isFront ? Withers - Vectors.Up * (body.Girth.Z * 0.25f) : HipJoint) with { X = body.Stance * 0.85f };
+        Vector3 top = (isFront ? Withers - Vectors.Up * (body.Girth.Z * 0.25f) : HipJoint) with
+        {
+            X = body.Stance * 0.85f,
+        };
         float height = top.Y;
         float bend = plan.Bend * height;
         float outside = body.Stance + body.Sprawl;
@@ -14,7 +17,11 @@ internal sealed partial class FourLeggedPlan
 
         string name = isFront ? "Front" : "Hind";
         RigBone upper = rig.Add(name + "Upper", parent, top);
-        RigBone lower = rig.Add(name + "Lower", upper, new(outside + body.Stance * 0.1f, kneeHeight, top.Z + offsets.X * bend));
+        RigBone lower = rig.Add(
+            name + "Lower",
+            upper,
+            new(outside + body.Stance * 0.1f, kneeHeight, top.Z + offsets.X * bend)
+        );
         RigBone ankle = rig.Add(name + "Ankle", lower, new(outside, ankleHeight, top.Z + offsets.Y * bend));
         RigBone foot = rig.Add(name + "Foot", ankle, new(outside, plan.Girth.W, top.Z + offsets.Z * bend));
         var leg = new Leg(upper, lower, ankle, foot, isFront, plan);
@@ -41,7 +48,11 @@ internal sealed partial class FourLeggedPlan
             case FootKind.Paw:
                 Add(new Vector3(0f, -0.05f, 0.4f * sole), new Vector3(1.1f, 0.95f, 1.25f * sole), 0.5f);
                 foreach (float toe in (float[])[-1f, -0.35f, 0.35f, 1f])
-                    Add(new Vector3(toe * 0.92f, -0.45f, 1.55f * sole - 0.4f * toe * toe), new Vector3(0.36f, 0.55f, 0.62f), 0.07f);
+                    Add(
+                        new Vector3(toe * 0.92f, -0.45f, 1.55f * sole - 0.4f * toe * toe),
+                        new Vector3(0.36f, 0.55f, 0.62f),
+                        0.07f
+                    );
                 break;
             case FootKind.Hoof:
                 Add(new Vector3(0f, 1.1f, 0f), new Vector3(0.85f), 0.3f);
@@ -55,14 +66,24 @@ internal sealed partial class FourLeggedPlan
             case FootKind.Pad:
                 Add(new Vector3(0f, -0.5f, 0.08f), new Vector3(1.1f, 1.1f, 1.15f), 0.3f);
                 foreach (float toe in (float[])[-1f, 0f, 1f])
-                    Add(new Vector3(toe * 0.72f, -0.75f, 1f - 0.3f * toe * toe), new Vector3(0.36f, 0.42f, 0.4f), 0.05f);
+                    Add(
+                        new Vector3(toe * 0.72f, -0.75f, 1f - 0.3f * toe * toe),
+                        new Vector3(0.36f, 0.42f, 0.4f),
+                        0.05f
+                    );
                 break;
             case FootKind.Claw:
                 Add(new Vector3(0f, -0.2f, 0.3f), new Vector3(1.15f, 0.8f, 1.3f), 0.4f);
                 foreach (float toe in (float[])[-1.5f, -0.5f, 0.5f, 1.5f])
                 {
                     Vector3 tip = new Vector3(toe * 1.15f, -0.65f, 2.9f * sole - 0.4f * toe * toe) * radius;
-                    AddCone(foot, foot.Joint - Vectors.Up * (0.4f * radius), foot.Joint + tip, new Vector2(0.55f, 0.33f) * radius, 0.1f * radius);
+                    AddCone(
+                        foot,
+                        foot.Joint - Vectors.Up * (0.4f * radius),
+                        foot.Joint + tip,
+                        new Vector2(0.55f, 0.33f) * radius,
+                        0.1f * radius
+                    );
                 }
                 break;
         }

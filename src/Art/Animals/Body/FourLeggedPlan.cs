@@ -21,7 +21,8 @@ internal sealed partial class FourLeggedPlan(FourLeggedBody body, Rig rig)
         LayLeg(hips, body.Hind, isFront: false);
     }
 
-    private Vector3 AlongBack(float share, float drop = 0f) => Vector3.Lerp(HipJoint, Withers, share) - Vectors.Up * drop;
+    private Vector3 AlongBack(float share, float drop = 0f) =>
+        Vector3.Lerp(HipJoint, Withers, share) - Vectors.Up * drop;
 
     private void AddCone(RigBone bone, Vector3 from, Vector3 to, Vector2 radii, float blend, float width = 1f) =>
         rig.Muscles.Add(new Muscle(bone, Blob.Cone(from, to, radii.X, radii.Y, new Vector3(width, 1f, 1f)), blend));
@@ -64,7 +65,8 @@ internal sealed partial class FourLeggedPlan(FourLeggedBody body, Rig rig)
     {
         Vector3 direction = Rotations.FromEuler(-body.TailDroop, 0f, 0f).Rotate(-Vectors.Forward);
         Vector3 step = direction * (body.TailLength / TailBones);
-        Vector3 joint = hips.Joint + new Vector3(0f, 0.85f * (body.Girth.X - body.TailGirth[0]) * 0.7f, -0.78f * body.Girth.X);
+        Vector3 joint =
+            hips.Joint + new Vector3(0f, 0.85f * (body.Girth.X - body.TailGirth[0]) * 0.7f, -0.78f * body.Girth.X);
         RigBone parent = hips;
         for (int i = 0; i < TailBones; i++, joint += step)
         {

@@ -61,7 +61,11 @@ internal sealed class Rig
             _bones.Select(bone => new Bone(
                 bone.Name,
                 bone.Parent?.Index ?? -1,
-                new BonePose((bone.Joint - (bone.Parent?.Joint ?? Vector3.Zero)) * Size, Quaternion.Identity, Vector3.One)
+                new BonePose(
+                    (bone.Joint - (bone.Parent?.Joint ?? Vector3.Zero)) * Size,
+                    Quaternion.Identity,
+                    Vector3.One
+                )
             ))
         );
 

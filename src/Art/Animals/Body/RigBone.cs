@@ -9,7 +9,11 @@ internal sealed class RigBone
     public required Vector3 Joint { get; set; }
 
     /// <summary>Its partner on the other side, or itself.</summary>
-    public RigBone Twin { get => field ?? this; set; }
+    public RigBone Twin
+    {
+        get => field ?? this;
+        set;
+    }
 
     /// <summary>The origin of the space in which features on this bone are given.</summary>
     public Vector3 Origin { get; set; }

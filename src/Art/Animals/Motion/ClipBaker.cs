@@ -49,7 +49,8 @@ internal sealed class ClipBaker(AnimalRecipe recipe, Rig rig, Mesh hull)
     }
 
     // A curve swings a little beyond its points, which must not take a jump below the ground that it started from.
-    private Vector3 TravelAt(Vector3[] travel, float time) => Vector3.Max(Curve.Through(travel, time), travel.Aggregate(Vector3.Min)) * Height;
+    private Vector3 TravelAt(Vector3[] travel, float time) =>
+        Vector3.Max(Curve.Through(travel, time), travel.Aggregate(Vector3.Min)) * Height;
 
     private Vector4 StepAt(Gait gait, float turn, int index, float time)
     {
@@ -66,7 +67,9 @@ internal sealed class ClipBaker(AnimalRecipe recipe, Rig rig, Mesh hull)
 
         // While the model turns, a planted foot goes round the origin the other way.
         float ahead = isPlanted ? 0.5f - progress : Calc.SmoothStep(0f, 1f, progress) - 0.5f;
-        Vector3 circled = (Rotations.Around(Vectors.Up, turn * gait.Planted * ahead).Rotate(leg.Foot.Joint) - leg.Foot.Joint) / rig.Height;
+        Vector3 circled =
+            (Rotations.Around(Vectors.Up, turn * gait.Planted * ahead).Rotate(leg.Foot.Joint) - leg.Foot.Joint)
+            / rig.Height;
         return new Vector4(step.X + circled.Z, MathF.Max(step.Y, 0f), step.Z, circled.X * leg.Side);
     }
 

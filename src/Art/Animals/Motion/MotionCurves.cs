@@ -19,8 +19,14 @@ internal sealed class MotionCurves
         (_recipe, _controls, _motion) = (recipe, controls, motion);
         _held = ToPose([.. recipe.Posture, .. motion.Hold, .. alsoHeld]);
         _keys = [.. motion.Keys.OrderBy(key => key.Key).Select(key => (key.Key, ToPose(key.Value ?? [])))];
-        _waves = [.. motion.Waves.Select(wave => (wave.Value[0], wave.Value[1], ToPose([new(wave.Key, wave.Value[2..])])))];
-        _twitches = [.. motion.Twitches.Select(twitch => (twitch.Value[0], ToPose([new(twitch.Key, twitch.Value[1..])])))];
+        _waves =
+        [
+            .. motion.Waves.Select(wave => (wave.Value[0], wave.Value[1], ToPose([new(wave.Key, wave.Value[2..])]))),
+        ];
+        _twitches =
+        [
+            .. motion.Twitches.Select(twitch => (twitch.Value[0], ToPose([new(twitch.Key, twitch.Value[1..])]))),
+        ];
     }
 
     public void Sample(float time, Span<Vector4> pose)
@@ -30,7 +36,11 @@ internal sealed class MotionCurves
         foreach ((float cycles, float peak, Vector4[] amplitudes) in _waves)
             Add(pose, amplitudes, MathF.Cos(MathF.Tau * (time * cycles - peak)));
         foreach ((float moment, Vector4[] values) in _twitches)
-            Add(pose, values, Calc.SmoothStep(TwitchSeconds, TwitchSeconds / 4f, MathF.Abs(time - moment) * _motion.Seconds));
+            Add(
+                pose,
+                values,
+                Calc.SmoothStep(TwitchSeconds, TwitchSeconds / 4f, MathF.Abs(time - moment) * _motion.Seconds)
+            );
     }
 
     private static void Add(Span<Vector4> pose, Vector4[] values, float weight)
@@ -65,8 +75,10 @@ internal sealed class MotionCurves
     {
         if (key == 0 || key == _keys.Length - 1)
             return Vector4.Zero;
-        Vector4 before = (_keys[key].Pose[control] - _keys[key - 1].Pose[control]) / (_keys[key].Time - _keys[key - 1].Time);
-        Vector4 after = (_keys[key + 1].Pose[control] - _keys[key].Pose[control]) / (_keys[key + 1].Time - _keys[key].Time);
+        Vector4 before =
+            (_keys[key].Pose[control] - _keys[key - 1].Pose[control]) / (_keys[key].Time - _keys[key - 1].Time);
+        Vector4 after =
+            (_keys[key + 1].Pose[control] - _keys[key].Pose[control]) / (_keys[key + 1].Time - _keys[key].Time);
         Vector4 weighted = before * Vector4.Abs(after) + after * Vector4.Abs(before);
         return weighted / (Vector4.Abs(before) + Vector4.Abs(after) + new Vector4(Calc.Tiny));
     }
@@ -79,7 +91,10 @@ internal sealed class MotionCurves
         foreach ((string key, float[] numbers) in entries)
         {
             var value = new Vector4([.. numbers, 0f, 0f, 0f, 0f]);
-            if ((key == MotionSet.PostureName ? _recipe.Posture : _recipe.Motions.Poses.GetValueOrDefault(key)) is { } named)
+            if (
+                (key == MotionSet.PostureName ? _recipe.Posture : _recipe.Motions.Poses.GetValueOrDefault(key)) is
+                { } named
+            )
                 Add(pose, ToPose(named, depth + 1), value.X);
             foreach (int control in _controls.Find(key))
                 pose[control] += value;

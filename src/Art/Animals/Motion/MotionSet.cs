@@ -15,7 +15,9 @@ public sealed class MotionSet : ConfigAsset
     internal IEnumerable<string> FindFaults(Dictionary<string, float[]> posture, Rig rig)
     {
         IEnumerable<string> used = Clips
-            .Values.SelectMany(clip => clip.Keys.Values.Append(clip.Hold).Append(clip.Waves).SelectMany(pose => pose.Keys))
+            .Values.SelectMany(clip =>
+                clip.Keys.Values.Append(clip.Hold).Append(clip.Waves).SelectMany(pose => pose.Keys)
+            )
             .Concat(Poses.Values.Append(posture).SelectMany(pose => pose.Keys));
         var controls = new Controls(rig);
         foreach (string name in used.Distinct())

@@ -24,7 +24,11 @@ internal sealed partial class Poser
         foreach ((Vector3 point, SkinWeights skin) in probes)
         {
             Vector4 weights = skin.Weights;
-            Vector4 height = heights[skin.Bone0] * weights.X + heights[skin.Bone1] * weights.Y + heights[skin.Bone2] * weights.Z + heights[skin.Bone3] * weights.W;
+            Vector4 height =
+                heights[skin.Bone0] * weights.X
+                + heights[skin.Bone1] * weights.Y
+                + heights[skin.Bone2] * weights.Z
+                + heights[skin.Bone3] * weights.W;
             lowest = MathF.Min(lowest, Vector4.Dot(height, new Vector4(point, 1f)));
         }
         return lowest;

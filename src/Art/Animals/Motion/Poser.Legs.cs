@@ -20,7 +20,9 @@ internal sealed partial class Poser
         float ball = leg.Foot.Joint.Y;
         float airborne = Calc.SmoothStep(0f, 3f * ball * leg.Plan.Sole, foot.Y - ball);
         Quaternion ankleTurn = frame * Rotations.Around(Vectors.Right, control.Z);
-        Quaternion footTurn = frame * Rotations.Around(Vectors.Right, (control.Z + (control.Z > 0f ? 0.25f : -0.35f) * control.Z) * airborne);
+        Quaternion footTurn =
+            frame
+            * Rotations.Around(Vectors.Right, (control.Z + (control.Z > 0f ? 0.25f : -0.35f) * control.Z) * airborne);
         foot.Y = MathF.Max(foot.Y, ball);
         Vector3 shank = ankleTurn.Rotate(leg.Foot.Joint - leg.Ankle.Joint);
         Vector3 ankle = foot - shank;
@@ -33,13 +35,18 @@ internal sealed partial class Poser
             top += bodyTurn.Rotate(Vectors.Forward) * (control.X * 0.12f * _rig.Height);
         Vector3 direction = (ankle - top).Unit();
         float longest = MathF.Max((upper + lower) * Straightest, (upperRest + lowerRest).Length());
-        top += direction * Math.Clamp(Vector3.Distance(ankle, top) - longest, 0f, Give * _rig.Height * (1f - airborne * 0.7f));
+        top +=
+            direction
+            * Math.Clamp(Vector3.Distance(ankle, top) - longest, 0f, Give * _rig.Height * (1f - airborne * 0.7f));
         float span = Math.Clamp(Vector3.Distance(ankle, top), MathF.Abs(upper - lower) + 0.01f, longest);
         ankle = top + direction * span;
 
         Vector3 hinge = bodyTurn.Rotate(Vector3.Cross(upperRest + lowerRest, upperRest).Unit());
         float along = (upper * upper - lower * lower + span * span) / (2f * span);
-        Vector3 knee = top + direction * along + Vector3.Cross(hinge, direction).Unit() * MathF.Sqrt(MathF.Max(upper * upper - along * along, 0f));
+        Vector3 knee =
+            top
+            + direction * along
+            + Vector3.Cross(hinge, direction).Unit() * MathF.Sqrt(MathF.Max(upper * upper - along * along, 0f));
         knee.Y = MathF.Max(knee.Y, MathF.Min(leg.Plan.Girth.Y, leg.Lower.Joint.Y));
         ankle.Y = MathF.Max(ankle.Y, MathF.Min(leg.Plan.Girth.Z, leg.Ankle.Joint.Y));
 

@@ -82,7 +82,9 @@ internal sealed partial class Poser
             else if (_rig.Tail.IndexOf(bone) > 0)
                 angles += this[Control.Curl].AsVector3();
             // The same numbers turn both bones of a pair outward, or both inward.
-            _localTurns[bone.Index] = Rotations.FromEuler(bone.Joint.X < 0f ? angles * new Vector3(1f, -1f, -1f) : angles);
+            _localTurns[bone.Index] = Rotations.FromEuler(
+                bone.Joint.X < 0f ? angles * new Vector3(1f, -1f, -1f) : angles
+            );
             _scales[bone.Index] = Vector3.One;
         }
         _turns[0] = Quaternion.Identity;
@@ -112,13 +114,21 @@ internal sealed partial class Poser
     }
 
     /// <summary>Where a point of the resting body is, if one bone carries it.</summary>
-    private Vector3 Carried(Vector3 point, RigBone bone) => _places[bone.Index] + _turns[bone.Index].Rotate(point - bone.Joint);
+    private Vector3 Carried(Vector3 point, RigBone bone) =>
+        _places[bone.Index] + _turns[bone.Index].Rotate(point - bone.Joint);
 
     private BonePose[] ToLocalPoses()
     {
         var poses = new BonePose[_places.Length];
         float stretch = 1f + this[Control.Stretch].X;
-        poses[0] = new BonePose(default, Quaternion.Identity, new Vector3(1f / MathF.Sqrt(stretch)) with { Y = stretch });
+        poses[0] = new BonePose(
+            default,
+            Quaternion.Identity,
+            new Vector3(1f / MathF.Sqrt(stretch)) with
+            {
+                Y = stretch,
+            }
+        );
         for (int i = 1; i < poses.Length; i++)
         {
             int parent = _rig.Bones[i].Parent!.Index;

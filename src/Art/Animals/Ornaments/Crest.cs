@@ -48,10 +48,17 @@ public sealed class Crest : Ornament
             {
                 float along = (i + 0.25f + row % 2 * 0.5f) / count;
                 Vector3 root = flesh.SolidOf(bone).Exit(Vector3.Lerp(from, to, along), outward);
-                Vector3 stray = new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) * 2f - Vector3.One;
+                Vector3 stray =
+                    new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) * 2f - Vector3.One;
                 float length = Curve.Between(Lengths, along) * bone.Scale * (1f + Ruffle * stray.Y);
                 float radius = Radius * bone.Scale * MathF.Sqrt((float)Count / count);
-                AddTuft(mesh, flesh.VertexAt(root, bone), (outward + Lean + stray * Ruffle * 0.5f).Unit() * length, radius, level);
+                AddTuft(
+                    mesh,
+                    flesh.VertexAt(root, bone),
+                    (outward + Lean + stray * Ruffle * 0.5f).Unit() * length,
+                    radius,
+                    level
+                );
             }
             if (isPaired)
                 mesh.MirrorSince(start);

@@ -37,7 +37,14 @@ public sealed class AnimalRecipe : IRecipe<Model>, ICheckable
     public float Tempo { get; init; } = 1f;
 
     internal IEnumerable<Ornament> Ornaments =>
-        [.. Beads.Values, .. Spikes.Values, .. Leaves.Values, .. Crests.Values, .. Strokes.Values, .. Eyes is null ? [] : new[] { Eyes }];
+        [
+            .. Beads.Values,
+            .. Spikes.Values,
+            .. Leaves.Values,
+            .. Crests.Values,
+            .. Strokes.Values,
+            .. Eyes is null ? [] : new[] { Eyes },
+        ];
 
     public Model Make()
     {
