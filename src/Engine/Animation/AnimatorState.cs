@@ -22,6 +22,9 @@ public sealed class AnimatorState : Motion
     /// <summary>Whether the state repeats; by default as its clip does.</summary>
     public bool? Loops { get; init; }
 
+    /// <summary>Leaves out the root motion of its clips.</summary>
+    public bool InPlace { get; init; }
+
     /// <summary>Moves objects and sets components' members; for doors, windows and the like.</summary>
     public PropertyTrack[] Tracks { get; init; } = [];
 

@@ -80,6 +80,8 @@ internal sealed class Playback
     public Vector4 RootMotion()
     {
         Vector4 motion = default;
+        if (State.InPlace)
+            return motion;
         foreach ((AnimationClip clip, float weight) in _clips)
             motion += (RootAt(clip, Time) - RootAt(clip, PreviousTime)) * weight;
         return motion;

@@ -4,12 +4,16 @@ namespace Sarvoki.Engine;
 public sealed class AudioSource : Component
 {
     private const float LowestPitch = 0.05f;
+    private const float FullVolumeDistance = 6f;
 
     private Voice? _voice;
 
     public Sound? Clip { get; set; }
     public bool Loops { get; set; }
     public bool PlaysWhenEnabled { get; set; }
+
+    /// <summary>Makes each sound the softer the further from the main camera it begins.</summary>
+    public bool FadesWithDistance { get; set; }
 
     /// <summary>The playing speed of the next <see cref="Play"/>.</summary>
     public float Pitch { get; set; } = 1f;
@@ -20,11 +24,16 @@ public sealed class AudioSource : Component
         set
         {
             field = Calc.Clamp01(value);
-            _voice?.Volume = field;
+            _voice?.Volume = field * Nearness;
         }
     } = 1f;
 
     public bool IsPlaying => _voice?.IsPlaying(Time.RealElapsed) == true;
+
+    private float Nearness =>
+        FadesWithDistance && Camera.Main is { } ears
+            ? Calc.Clamp01(FullVolumeDistance / Vector3.Distance(ears.Owner.Position, Owner.Position))
+            : 1f;
 
     /// <summary>Plays the clip from its start, in place of what was playing.</summary>
     public void Play()
@@ -39,7 +48,7 @@ public sealed class AudioSource : Component
         if (Loops)
             Stop();
         if (IsLive && Clip is { Samples.Length: > 0 })
-            _voice = Runtime.Current.Audio.Start(Clip, Volume, MathF.Max(Pitch, LowestPitch), Loops);
+            _voice = Runtime.Current.Audio.Start(Clip, Volume * Nearness, MathF.Max(Pitch, LowestPitch), Loops);
     }
 
     public void Stop() => _voice?.Stop(Time.RealElapsed);
