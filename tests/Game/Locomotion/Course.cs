@@ -41,10 +41,11 @@ public sealed class Course
     public void Put(float x, float z, float yaw = 0f, bool runs = false)
     {
         Assert.True(Physics.CastDown(new Vector3(x, 300f, z), 500f, Layers.Walkable, out RayHit ground));
+        Steer(0f, 0f, 2f);
         Cat.Owner.Get<Body>().Teleport(ground.Point);
         Cat.Owner.EulerAngles = new Vector3(0f, yaw, 0f);
         (Cat.Speed2, Cat.Speed3) = (!runs, runs);
-        Steer(0f, 0f, 2f);
+        Steer(0f, 0f, 0.5f);
         Tags.Clear();
     }
 

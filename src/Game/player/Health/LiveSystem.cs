@@ -20,7 +20,7 @@ public class LiveSystem : Component
     public int MaxHealth => GetMaxHealth();
 
     /// <summary>Online, the id of the object's network view.</summary>
-    public int Id => LoadingSceneController.IsMultiplayerScene ? _id ??= OfflineId : OfflineId;
+    public int Id => LoadingSceneController.IsMultiplayerScene ? _id ??= Owner.Get<NetworkView>().Id : OfflineId;
 
     public virtual int GetMaxHealth() => _stats.maxHealth;
 

@@ -4,7 +4,7 @@ namespace KelmoraAnimations;
 /// Moves a four-legged animal. The animation's root motion carries it; this component feeds the animator, adds a little
 /// push and turn, and keeps the body on the ground or afloat.
 /// </summary>
-public partial class Animal : Component, ICheckable
+public partial class Animal : NetworkComponent, ICheckable
 {
     private const int PivotCount = 3;
 
@@ -141,6 +141,8 @@ public partial class Animal : Component, ICheckable
     {
         _animator = Owner.Get<Animator>();
         _animator.SetInt(HashIDsAnimal.Type, animalTypeID);
+        if (LoadingSceneController.IsMultiplayerScene && !IsMine)
+            Destroy();
     }
 
     protected override void OnStart()

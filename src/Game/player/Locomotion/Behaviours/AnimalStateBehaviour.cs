@@ -3,7 +3,7 @@ namespace KelmoraAnimations;
 /// <summary>What the state behaviours of an <see cref="Animal"/> share: its parts, and the test for a remote copy.</summary>
 public abstract class AnimalStateBehaviour : StateBehaviour
 {
-    private Animal? _playerController;
+    private NetworkView? _playerController;
     private bool _inited;
 
     public void Init(Animator animator)
@@ -11,13 +11,13 @@ public abstract class AnimalStateBehaviour : StateBehaviour
         if (_inited || !LoadingSceneController.IsMultiplayerScene)
             return;
         _inited = true;
-        _playerController = animator.Owner.Find<Animal>();
+        _playerController = animator.Owner.Find<NetworkView>();
         if (_playerController is null)
             LogManager.GetLogger(GetType().Name).Err("Player controller not found");
     }
 
     /// <summary>The copy of another player's animal is moved by its owner.</summary>
-    public bool ShouldSkip() => LoadingSceneController.IsMultiplayerScene && _playerController is null;
+    public bool ShouldSkip() => LoadingSceneController.IsMultiplayerScene && _playerController?.IsMine != true;
 
     protected static void Constrain(Animator animator, BodyConstraints constraints) =>
         animator.Owner.Find<Body>()?.Constraints = constraints;

@@ -1,0 +1,82 @@
+namespace Sarvoki.Tests;
+
+public sealed class LiveSystemTests
+{
+    private static readonly GameOptions EmptyStage = new() { FirstScene = null };
+
+    [Fact]
+    public void Death_comes_once_and_only_resurrection_undoes_it() =>
+        GameDriver.Play(
+            EmptyStage with { AllowedErrors = ["amount must be a positive number"] },
+            game =>
+            {
+                LiveSystem health = Spawn(game, maxHealth: 241);
+                List<string> heard = [];
+                health.onDied += () => heard.Add("died");
+                health.onHealthChanged += () => heard.Add($"{health.CurrentHealth}");
+
+                health.decHealth(-5);
+                health.incHealth(-5);
+                Assert.False(health.takeDamage(80));
+                health.incHealth(int.MaxValue);
+                health.DecHealthNoCallbacks(500);
+                Assert.Equal(1, health.CurrentHealth);
+                Assert.True(health.takeDamage(1));
+                health.decHealth(1);
+                health.RestoreHealth();
+                health.Resurrect(fullHP: false);
+
+                Assert.Equal(["161", "241", "died", "0", "0", "120"], heard);
+            }
+        );
+
+    [Fact]
+    public void World_animals_toughen_between_the_levels_ten_and_thirty() =>
+        GameDriver.Play(
+            EmptyStage,
+            game =>
+            {
+                foreach ((int level, int expected) in new[] { (9, 100), (10, 125), (20, 150), (30, 200), (45, 200) })
+                {
+                    LiveSystem health = Spawn(game, maxHealth: 100);
+                    health.Owner.Get<Stats>().healthScaleCurve = [0.25f, 0.5f, 1f];
+                    health.ScaleToLevel(level);
+                    Assert.Equal(expected, health.MaxHealth);
+                }
+            }
+        );
+
+    [Fact]
+    public void A_replaced_player_does_not_take_its_successor_out_of_the_registry() =>
+        GameDriver.Play(
+            EmptyStage,
+            game =>
+            {
+                PlayerLiveSystem old = SpawnPlayer();
+                old.Owner.Destroy();
+                PlayerLiveSystem successor = SpawnPlayer();
+                game.Step();
+                Assert.Same(successor, PlayerController.Players[1]);
+
+                successor.Owner.Destroy();
+                game.Step();
+                Assert.Empty(PlayerController.Players);
+            }
+        );
+
+    private static PlayerLiveSystem SpawnPlayer()
+    {
+        var avatar = new SceneObject("Avatar");
+        avatar.Add<Stats>();
+        return avatar.Add<PlayerLiveSystem>();
+    }
+
+    private static LiveSystem Spawn(GameDriver game, int maxHealth)
+    {
+        var animal = new SceneObject("Animal");
+        animal.Add<Stats>().maxHealth = maxHealth;
+        LiveSystem health = animal.Add<LiveSystem>();
+        game.Step();
+        return health;
+    }
+}
