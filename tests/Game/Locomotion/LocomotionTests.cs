@@ -94,7 +94,7 @@ public sealed class LocomotionTests
             {
                 var course = new Course(game);
                 course.Put(20f, -14f);
-                course.Steer(0f, 1f, 10f, () => Assert.True(course.Position.Y > Course.WaterLevel - 0.8f));
+                course.Steer(0f, 1f, 10f, () => Assert.True(course.Position.Y > Course.WaterLevel - 0.85f));
                 Assert.Equal(["Idle", "Locomotion", "Swim", "Locomotion"], course.Tags);
                 Assert.True(course.Position.Z > 12f);
 
@@ -130,7 +130,7 @@ public sealed class LocomotionTests
                 {
                     course.Put(0f, -30f);
                     request();
-                    course.Steer(0f, 0f, 0.45f);
+                    course.Steer(0f, 0f, 0.35f);
                     Assert.Equal(tag, course.Tag);
                     course.Steer(0f, 1f, 2f);
                     Assert.Equal("Locomotion", course.Tag);

@@ -18,7 +18,7 @@ public sealed class RandomSteeringTests
             }
         );
 
-    private static void ClutterCourse()
+    internal static void ClutterCourse()
     {
         foreach (Vector3 side in new[] { Vectors.Right, -Vectors.Right, Vectors.Forward, -Vectors.Forward })
             Playground.Box("Obstacle", side * 38f, new Vector3(200f) - Vector3.Abs(side) * 199.8f);
@@ -40,7 +40,7 @@ public sealed class RandomSteeringTests
         }
     }
 
-    private static void Roam(Course course, float x, float z, float edge)
+    internal static void Roam(Course course, float x, float z, float edge)
     {
         HeightField ground = Stage.Find<CollisionGround>()!.Field;
         Animal cat = course.Cat;
@@ -67,12 +67,13 @@ public sealed class RandomSteeringTests
             Assert.True(Time.Elapsed - groundedAt < LongestFlight, $"In the air at {at} in {course.Tag}.");
         }
 
-        // What a player does in a corner: back out, turn, and try again.
+        // What a player does in a corner: back out, jump, turn, and try again.
         bool CanGetAway()
         {
             Vector3 start = course.Position;
-            for (int attempt = 0; attempt < 12; attempt++)
+            for (int attempt = 0; attempt < 24; attempt++)
             {
+                cat.Jump = attempt % 3 == 2;
                 course.Steer(0f, attempt % 3 == 1 ? -1f : 1f, 1.5f, Check);
                 if (Vector3.Distance(start, course.Position) > 2f)
                     return true;

@@ -90,11 +90,9 @@ public sealed class Body : Component, IMover, IRootMotionReceiver
         float lift = 0f;
         if (_hull is { IsTrigger: false, IsDestroyed: false })
         {
-            Capsule capsule = _hull.Capsule;
-            lift = capsule.Bounds.Center.Y - wanted.Y;
+            lift = _hull.Center.Y * Owner.Scale.Y;
             if (_hull.IsLive)
-                position +=
-                    new Slide(_world, _hull, MaxSlope).Along(capsule.Moved(-shift), shift, meetsCliffs: true) - shift;
+                position += SlideHull(_hull, shift, lift) - shift;
         }
         if (Vector3.Dot(position - wanted, Velocity) < 0f)
             Velocity = Velocity.ProjectOnPlane(position - wanted);
@@ -122,6 +120,16 @@ public sealed class Body : Component, IMover, IRootMotionReceiver
     }
 
     protected internal override void OnDisabled() => _world.Bodies.Remove(this);
+
+    // A long hull can be turned into a wall, from where a push may lead out on the wrong side. So it only gives way,
+    // and the last word is that of a ball over the feet, which no turn can move.
+    private Vector3 SlideHull(CollisionCapsule hull, Vector3 shift, float lift)
+    {
+        var slide = new Slide(_world, hull, MaxSlope) { MeetsCliffs = true };
+        Capsule capsule = hull.Capsule.Moved(-shift);
+        var core = Capsule.Sphere(Owner.Position - shift + Vectors.Up * lift, capsule.Radius);
+        return slide.Along(core, (slide with { Yields = true }).Along(capsule, shift));
+    }
 
     private float Freedom(BodyConstraints axis) => (Constraints & axis) == 0 ? 1f : 0f;
 }

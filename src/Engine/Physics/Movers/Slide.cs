@@ -9,11 +9,17 @@ internal readonly struct Slide(PhysicsWorld world, Collider mover, float maxSlop
 
     private readonly float _flattest = MathF.Cos(maxSlope * Calc.ToRadians);
 
+    /// <summary>Whether height fields are in the way too, where they are steep.</summary>
+    public bool MeetsCliffs { get; init; }
+
+    /// <summary>Lets the capsule into gaps that are too narrow for it, as far as the pushes allow.</summary>
+    public bool Yields { get; init; }
+
     /// <summary>
     /// The part of the shift that the capsule can make. It is only ever turned aside, never lifted: ground that can be
-    /// stood on is left to the caller, and height fields altogether unless <paramref name="meetsCliffs"/> is set.
+    /// stood on is left to the caller.
     /// </summary>
-    public Vector3 Along(in Capsule capsule, Vector3 shift, bool meetsCliffs)
+    public Vector3 Along(in Capsule capsule, Vector3 shift)
     {
         List<Shape> blockers = world.Blockers;
         Bounds swept = capsule.Bounds.Including(capsule.Moved(shift).Bounds).Grown(capsule.Radius);
@@ -21,7 +27,7 @@ internal readonly struct Slide(PhysicsWorld world, Collider mover, float maxSlop
         for (int i = blockers.Count - 1; i >= 0; i--)
         {
             Collider other = blockers[i].Collider;
-            if (!meetsCliffs && blockers[i] is GroundShape || other.Owner.IsWithin(mover.Owner) || mover.Passes(other))
+            if (!MeetsCliffs && blockers[i] is GroundShape || other.Owner.IsWithin(mover.Owner) || mover.Passes(other))
                 blockers.RemoveAt(i);
         }
         if (blockers.Count == 0)
@@ -35,7 +41,7 @@ internal readonly struct Slide(PhysicsWorld world, Collider mover, float maxSlop
             Vector3 next = made + shift / strides;
             float depth = PushOut(capsule, ref next);
             // In a gap that is too narrow the pushes cancel out, and the capsule must not creep in deeper.
-            if (depth > Slack && depth > DeepestAt(capsule.Moved(made)))
+            if (!Yields && depth > Slack && depth > DeepestAt(capsule.Moved(made)))
                 next = made with { Y = next.Y };
             made = next;
         }

@@ -45,7 +45,7 @@ public sealed class Walker : CollisionCapsule, IMover
         Vector3 start = Owner.Position;
         Capsule body = Capsule;
         body = body.Moved(Vectors.Up * MathF.Max(start.Y + StepHeight * 0.5f - body.Bounds.Min.Y, 0f));
-        Vector3 way = new Slide(World, this, MaxSlope).Along(body, shift.Flat(), meetsCliffs: false);
+        Vector3 way = new Slide(World, this, MaxSlope).Along(body, shift.Flat());
 
         float lift = MathF.Max(body.Bounds.Center.Y - start.Y, StepHeight) + way.Length();
         float drop = MathF.Max(-shift.Y, 0f) + (IsGrounded && shift.Y <= 0f ? StepHeight + way.Length() : 0f);

@@ -9,18 +9,20 @@ public partial class Animal
     private const float AlignedDegrees = 0.5f;
     private const float LookAheadPerGait = 0.15f;
     private const float RisingPartOfJump = 0.5f;
+    private const float DeepestDip = 0.05f;
     private const float SlipSpeed = 2.5f;
 
     private LayerMask _waterLayer;
     private float _Height;
     private float _chestDistance;
+    private bool _feelsGround;
     private bool backray;
     private bool frontray;
     private RayHit hit_Hip;
     private RayHit hit_Chest;
     private Vector3 _waterNormal = Vectors.Up;
 
-    /// <summary>There is no ground ahead of the chest.</summary>
+    /// <summary>There is no ground ahead of the chest, or none under the body.</summary>
     public bool fall { get; private set; }
 
     public bool swim { get; private set; }
@@ -48,6 +50,7 @@ public partial class Animal
         ScaleFactor = Owner.LocalScale.Y;
         _Height = ScaleFactor * height;
         slope = (_Chest.Y - _Hip.Y) * 0.5f / ScaleFactor / maxSlope;
+        _feelsGround = false;
         backray = FindFooting(_Hip, ref hit_Hip, out float hipDistance);
         frontray = FindFooting(_Chest, ref hit_Chest, out _chestDistance);
 
@@ -67,7 +70,9 @@ public partial class Animal
         float excess = (backray ? hipDistance : _chestDistance) - _Height;
         if (excess > 0f && !IsInAir && !swim)
         {
-            Owner.Position += Vectors.Down * excess;
+            // Climbing out, the hip is still over deep water, and dropping to the bed there would duck the head.
+            float draught = IsInWater ? Owner.Position.Y + _Height - waterlevel + DeepestDip : excess;
+            Owner.Position += Vectors.Down * Math.Clamp(draught, 0f, excess);
         }
         else if (excess < 0f && !fall && !IsInAir)
         {
@@ -81,7 +86,7 @@ public partial class Animal
         distance = _Height;
         if (!FeelGround(pivot.GetPivot, pivot.multiplier, out RayHit hit))
             return false;
-        (lastHit, distance) = (hit, hit.Distance);
+        (lastHit, distance, _feelsGround) = (hit, hit.Distance, true);
         return hit.Normal.Y > FlatEnough;
     }
 
@@ -91,7 +96,8 @@ public partial class Animal
     private void TestFall()
     {
         Pivot_fall = _Chest.GetPivot + Owner.Forward * (GroundSpeed * LookAheadPerGait * ScaleFactor);
-        fall = !FeelGround(Pivot_fall, _Chest.multiplier, out _);
+        // A cliff face under the nose alone is nothing to stand on.
+        fall = !FeelGround(Pivot_fall, _Chest.multiplier, out _) || !_feelsGround;
 
         // With its chest over the brink and its belly still on it, the animal would hang there falling.
         if (fall && IsInAir && _body.IsResting && _body.Velocity.Length() < SlipSpeed)
