@@ -9,8 +9,9 @@ public sealed class CompanionTests
             game =>
             {
                 Animal cat = Stage.Find<AnimalAIControl>()!.Owner.Get<Animal>();
+                game.Wait(4f);
+                Assert.True(cat.Owner.Get<StepsManager>().Tracks!.ParticleCount > 12);
                 WalkTo("NearPost");
-                Assert.True(cat.Owner.Get<StepsManager>().Tracks!.ParticleCount > 8);
                 Assert.Equal((50f, -1), (cat.life, cat.ActionID));
 
                 game.Tap(Key.T);

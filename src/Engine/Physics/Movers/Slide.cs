@@ -42,7 +42,7 @@ internal readonly struct Slide(PhysicsWorld world, Collider mover, float maxSlop
             float depth = PushOut(capsule, ref next);
             // In a gap that is too narrow the pushes cancel out, and the capsule must not creep in deeper.
             if (!Yields && depth > Slack && depth > DeepestAt(capsule.Moved(made)))
-                next = made with { Y = next.Y };
+                next = made;
             made = next;
         }
         return made;

@@ -11,6 +11,8 @@ public partial class Animal
     private const float RisingPartOfJump = 0.5f;
     private const float DeepestDip = 0.05f;
     private const float SlipSpeed = 2.5f;
+    private const float WedgeReach = 0.4f;
+    private const float WedgedSeconds = 0.5f;
 
     private LayerMask _waterLayer;
     private float _Height;
@@ -18,6 +20,8 @@ public partial class Animal
     private bool _feelsGround;
     private bool backray;
     private bool frontray;
+    private Vector3 _hangingAt;
+    private float _hangingSeconds;
     private RayHit hit_Hip;
     private RayHit hit_Chest;
     private Vector3 _waterNormal = Vectors.Up;
@@ -98,10 +102,21 @@ public partial class Animal
         Pivot_fall = _Chest.GetPivot + Owner.Forward * (GroundSpeed * LookAheadPerGait * ScaleFactor);
         // A cliff face under the nose alone is nothing to stand on.
         fall = !FeelGround(Pivot_fall, _Chest.multiplier, out _) || !_feelsGround;
+        fall &= !IsWedged();
 
         // With its chest over the brink and its belly still on it, the animal would hang there falling.
         if (fall && IsInAir && _body.IsResting && _body.Velocity.Length() < SlipSpeed)
             _body.Velocity = Owner.Forward.Flat().Unit() * SlipSpeed;
+    }
+
+    // A fall that gets nowhere has ended in a cleft, where the animal must stand so that it can walk or jump out.
+    private bool IsWedged()
+    {
+        if (Vector3.Distance(Owner.Position, _hangingAt) > WedgeReach)
+            (_hangingAt, _hangingSeconds) = (Owner.Position, 0f);
+        else if (fall && IsInAir && !isJumping())
+            _hangingSeconds += Time.Delta;
+        return _hangingSeconds > WedgedSeconds;
     }
 
     private void TestSwim()
