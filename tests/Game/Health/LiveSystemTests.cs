@@ -7,7 +7,10 @@ public sealed class LiveSystemTests
     [Fact]
     public void Death_comes_once_and_only_resurrection_undoes_it() =>
         GameDriver.Play(
-            EmptyStage with { AllowedErrors = ["amount must be a positive number"] },
+            EmptyStage with
+            {
+                AllowedErrors = ["amount must be a positive number"],
+            },
             game =>
             {
                 LiveSystem health = Spawn(game, maxHealth: 241);

@@ -43,7 +43,10 @@ public sealed class CompanionTests
                 claws.SetParent(course.Cat.Owner);
                 claws.Add<CollisionSphere>(reach => (reach.IsTrigger, reach.Senses) = (true, Layers.Mask("Player")));
                 claws.Add<MakeDamage>();
-                Animal victim = Resources.Require<Template>("Prefabs/AnimalPlayerMale").Spawn(setUp: other => other.Position = Vectors.Forward * 3f).Get<Animal>();
+                Animal victim = Resources
+                    .Require<Template>("Prefabs/AnimalPlayerMale")
+                    .Spawn(setUp: other => other.Position = Vectors.Forward * 3f)
+                    .Get<Animal>();
                 float life = victim.life;
 
                 Swipe();

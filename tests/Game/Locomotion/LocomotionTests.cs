@@ -7,7 +7,10 @@ public sealed class LocomotionTests
     [Fact]
     public void The_animal_answers_at_once_and_trots_runs_backs_and_turns_at_a_lively_pace() =>
         GameDriver.Play(
-            EmptyStage with { FramesPerSecond = 60 },
+            EmptyStage with
+            {
+                FramesPerSecond = 60,
+            },
             game =>
             {
                 var course = new Course(game);

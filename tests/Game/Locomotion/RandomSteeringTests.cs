@@ -18,7 +18,29 @@ public sealed class RandomSteeringTests
             }
         );
 
-    internal static void ClutterCourse()
+    [Fact]
+    public void Nor_do_two_minutes_from_each_landmark_of_the_savannah() =>
+        GameDriver.Play(
+            new GameOptions { FirstScene = null },
+            game =>
+            {
+                Resources.Require<Template>("Places/Savannah").Spawn();
+                var course = new Course(game, builds: false);
+                (float, float)[] starts =
+                [
+                    (0f, -62f),
+                    (-62f, 10f),
+                    (84f, 100f),
+                    (-110f, 112f),
+                    (76f, -28f),
+                    (180f, 0f),
+                ];
+                foreach ((float x, float z) in starts)
+                    Roam(course, x, z, edge: 225f);
+            }
+        );
+
+    private static void ClutterCourse()
     {
         foreach (Vector3 side in new[] { Vectors.Right, -Vectors.Right, Vectors.Forward, -Vectors.Forward })
             Playground.Box("Obstacle", side * 38f, new Vector3(200f) - Vector3.Abs(side) * 199.8f);
@@ -29,7 +51,11 @@ public sealed class RandomSteeringTests
         {
             Vector3 trunk = Anywhere();
             trunks.AddCapsule(trunk, trunk + Vectors.Up * 5f, Dice.Range(0.15f, 0.8f));
-            var rock = new BonePose(Anywhere(), Rotations.FromEuler(Dice.InsideUnitSphere() * 60f), new Vector3(Dice.Range(0.5f, 4f)));
+            var rock = new BonePose(
+                Anywhere(),
+                Rotations.FromEuler(Dice.InsideUnitSphere() * 60f),
+                new Vector3(Dice.Range(0.5f, 4f))
+            );
             rocks.AddMesh(cube, rock.ToMatrix());
         }
 
@@ -40,7 +66,7 @@ public sealed class RandomSteeringTests
         }
     }
 
-    internal static void Roam(Course course, float x, float z, float edge)
+    private static void Roam(Course course, float x, float z, float edge)
     {
         HeightField ground = Stage.Find<CollisionGround>()!.Field;
         Animal cat = course.Cat;
@@ -51,7 +77,12 @@ public sealed class RandomSteeringTests
             for (int move = 0; move < 6; move++)
             {
                 (cat.Speed3, cat.Jump, cat.Attack1) = (Dice.Value < 0.5f, Dice.Value < 0.3f, Dice.Value < 0.1f);
-                course.Steer(Dice.Range(-1, 2) * Dice.Value, Dice.Value < 0.15f ? -1f : 1f, Dice.Range(0.2f, 2.5f), Check);
+                course.Steer(
+                    Dice.Range(-1, 2) * Dice.Value,
+                    Dice.Value < 0.15f ? -1f : 1f,
+                    Dice.Range(0.2f, 2.5f),
+                    Check
+                );
             }
             Assert.True(CanGetAway(), $"Stuck at {course.Position} in {course.Tag}.");
         }
@@ -61,7 +92,9 @@ public sealed class RandomSteeringTests
             Vector3 at = course.Position;
             Assert.True(at.Y > ground.HeightAt(at.X, at.Z) - 0.3f, $"Under the ground at {at}.");
             Assert.True(MathF.Max(MathF.Abs(at.X), MathF.Abs(at.Z)) < edge, $"Beyond the edge at {at}.");
-            bool isHeld = cat.swim || Physics.CastSphere(new Ray(at + Vectors.Up, Vectors.Down), 0.45f, 1f, Layers.Walkable, out _);
+            bool isHeld =
+                cat.swim
+                || Physics.CastSphere(new Ray(at + Vectors.Up, Vectors.Down), 0.45f, 1f, Layers.Walkable, out _);
             if (isHeld && course.Tag != "Fall")
                 groundedAt = Time.Elapsed;
             Assert.True(Time.Elapsed - groundedAt < LongestFlight, $"In the air at {at} in {course.Tag}.");

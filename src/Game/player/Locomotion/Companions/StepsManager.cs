@@ -28,7 +28,10 @@ public sealed class StepsManager : Component
             audio.Play();
         }
         SceneObject paw = foot.Owner;
-        if (foot.HasTrack || !Physics.CastRay(new Ray(paw.Position, -Owner.Up), GroundReach, GroundLayer, out RayHit ground))
+        if (
+            foot.HasTrack
+            || !Physics.CastRay(new Ray(paw.Position, -Owner.Up), GroundReach, GroundLayer, out RayHit ground)
+        )
             return;
 
         Vector3 position = paw.Position with { Y = ground.Point.Y + trackOffset };
