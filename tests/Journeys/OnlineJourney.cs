@@ -83,6 +83,65 @@ public sealed class OnlineJourney
         CloseFailure(refused, "MultCantConnectKey");
     }
 
+    [Fact]
+    public void AFailedJoinIsRetriedFiveTimes()
+    {
+        using GameDriver game = AtMenu(null, "Failed to join room");
+        game.Do(() => StartSceneMultiplayerNGUIController.Instance!.ShowConnecting());
+        for (int failures = 0; failures <= 5; failures++)
+        {
+            Assert.False(game.IsShowing("Close"));
+            game.Do(() => ((NetworkComponent)MultiplayerController.I!).OnJoinFailed());
+            game.Step();
+        }
+        CloseFailure(game, "MultCantConnectKey");
+    }
+
+    [Fact]
+    public void GamesThatDoNotWaitForTheServerMeetOverABadLineAndShareItsClock()
+    {
+        var settings = new RoomSettings { ApplicationId = $"{Guid.NewGuid():N}" };
+        using var line = new LossyProxy(TestServer.Shared.Address) { Loss = 0.05, DelayMilliseconds = 150 };
+        GameOptions options = GameOptions.In(SceneNames.Start, () => RpgData.ClanId = 0);
+        using GameDriver ann = GameDriver.Start(options with { Services = services => services.Set(settings) });
+        using GameDriver bob = GameDriver.Start(
+            options with
+            {
+                Alongside = ann,
+                Services = services =>
+                    services.Set(settings).Set(services.Get<Addresses>() with { Rooms = line.Address }),
+            }
+        );
+        foreach (GameDriver game in new[] { ann, bob })
+        {
+            game.Click("Online");
+            game.WaitForOutside(() => Stage.FindByName(LogicSceneLoader.AvatarName) is not null);
+        }
+
+        int view = ann.Ask(() => Stage.FindByName(LogicSceneLoader.AvatarName)!.Get<NetworkView>().Id);
+        ann.Do(() => Rooms.FindView(view)!.Owner.Position = new Vector3(30f, 150f, 0f));
+        bob.WaitForOutside(() => Rooms.FindView(view)?.Owner.Position.X is > 25f and < 35f);
+        double annsTime = ann.Ask(() => Rooms.Time);
+        bob.WaitForOutside(() => Rooms.Time > annsTime);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AMarkerKeepsItsObjectInItsOwnModeOnly(bool isOnline) =>
+        GameDriver.Play(
+            new GameOptions { FirstScene = null, IsTutorialEnded = true },
+            game =>
+            {
+                if (isOnline)
+                    LoadingSceneController.LoadMultiplayerScene();
+                (SceneObject online, SceneObject offline) = (new("Online"), new("Offline"));
+                online.Add<DestroyIfNotMultiplayer>();
+                offline.Add<DestroyIfMultiplayer>();
+                Assert.Equal((!isOnline, isOnline), (online.IsDoomed, offline.IsDoomed));
+            }
+        );
+
     private static int Avatars(GameDriver game) =>
         game.Ask(() => Stage.FindAll<NetworkView>().Count(view => view.Owner.Tag == "Player"));
 

@@ -7,6 +7,7 @@ namespace Sarvoki.Protocol;
 public static class Datagrams
 {
     private const int Size = 1200;
+    private const int HeartbeatMilliseconds = 2000;
     private const int SilenceMilliseconds = 10_000;
 
     // Left alone, the transport writes a line to the terminal for every packet it dislikes.
@@ -17,6 +18,7 @@ public static class Datagrams
         {
             AutoRecycle = true,
             MtuOverride = Size,
+            PingInterval = HeartbeatMilliseconds,
             DisconnectTimeout = SilenceMilliseconds,
         };
 

@@ -24,7 +24,10 @@ public ref struct WireReader(ReadOnlySpan<byte> bytes)
     {
         try
         {
-            return bytes is null ? -1 : Unpack(bytes).Length;
+            int count = 0;
+            for (var reader = new WireReader(bytes); !reader.IsAtEnd; count++)
+                reader.ReadAny();
+            return bytes is null ? -1 : count;
         }
         catch (WireException)
         {

@@ -29,7 +29,7 @@ internal sealed class Client(LiteNetPeer peer, RoomLimits limits)
 
     public void Send(byte[] message, Delivery delivery)
     {
-        if (Peer.GetPacketsCountInReliableQueue(ordered: true) > limits.UnsentPerClient)
+        if (delivery != Delivery.Latest && Peer.GetPacketsCountInReliableQueue(ordered: true) > limits.UnsentPerClient)
             Condemn(DisconnectCause.FellBehind, "it does not take its messages");
         if (Verdict is not null)
             return;

@@ -16,6 +16,7 @@ internal sealed class RoomServer : IDisposable
     private const int TidyEveryMilliseconds = 25;
     private const int GreetWithinMilliseconds = 15_000;
     private const int SaltSize = 16;
+    private const int PooledPackets = 16_000;
 
     // Sending out of turn visits every connection, which is worth it only while they are few.
     private const int FewClients = 200;
@@ -53,6 +54,8 @@ internal sealed class RoomServer : IDisposable
         _manager.UnsyncedEvents = true;
         _manager.UpdateTime = SendEveryMilliseconds;
         _manager.MaxFragmentsCount = MostFragments;
+        _manager.PacketPoolSize = PooledPackets;
+        _manager.UseNativeSockets = true;
         if (!Bind(options.Listen))
             throw new IOException("its UDP port is not to be had");
 

@@ -10,6 +10,7 @@ internal static class RoomsBenchmark
 {
     private const int RoomCount = 500;
     private const int RoomSize = 6;
+    private const int RoomsArrivingTogether = 10;
     private const double PlaySeconds = 20;
     private const double SettleSeconds = 2;
     private const double LongestSetUpSeconds = 120;
@@ -27,16 +28,17 @@ internal static class RoomsBenchmark
         List<CrowdClient>[] crowds = [.. Enumerable.Range(0, threads).Select(_ => new List<CrowdClient>())];
         double giveUpAt = Now + LongestSetUpSeconds;
 
-        // Room by room, since players do not all arrive within one millisecond.
         for (int room = 0; room < RoomCount; room++)
         {
             List<CrowdClient> crowd = crowds[room % threads];
             for (int seat = 0; seat < RoomSize; seat++)
                 crowd.Add(new CrowdClient(server.ServerAddress, $"Room {room}", RoomSize, random.NextDouble()));
-            Run(crowds, () => crowd[^RoomSize..].TrueForAll(client => client.IsReady) || Now > giveUpAt);
+            if (room % RoomsArrivingTogether == 0)
+                Run(crowds, () => crowd[^RoomSize..].TrueForAll(client => client.IsReady) || Now > giveUpAt);
         }
 
         CrowdClient[] clients = [.. crowds.SelectMany(crowd => crowd)];
+        Run(crowds, () => Array.TrueForAll(clients, client => client.IsReady) || Now > giveUpAt);
         double start = Now + SettleSeconds;
         foreach (CrowdClient client in clients)
             client.PlayBetween(start, start + PlaySeconds);
