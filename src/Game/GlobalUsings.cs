@@ -2,6 +2,7 @@ global using System.Collections;
 global using Assets.Scripts;
 global using Assets.Scripts.Ads;
 global using Assets.Scripts.DTO;
+global using Assets.Scripts.FileDownload;
 global using Assets.Scripts.Input;
 global using Assets.Scripts.Networking;
 global using Assets.Scripts.Storage;

@@ -22,11 +22,17 @@ public sealed class ScriptedServer : IDisposable
     /// <summary>What is sent to every request, after which the line stays open and silent.</summary>
     public string Answer { get; set; } = "";
 
+    /// <summary>Answers that take the place of <see cref="Answer"/>, by the end of the path. The line is then closed.</summary>
+    public ConcurrentDictionary<string, byte[]> Files { get; } = new();
+
     /// <summary>The path and query of each request so far.</summary>
     public ConcurrentQueue<string> Requests { get; } = new();
 
     public static string Http(string body, string status = "200 OK", int? length = null) =>
         $"HTTP/1.1 {status}\r\nConnection: close\r\nContent-Length: {length ?? Encoding.UTF8.GetByteCount(body)}\r\n\r\n{body}";
+
+    public static byte[] Http(byte[] body, int? length = null) =>
+        [.. Encoding.UTF8.GetBytes(Http("", length: length ?? body.Length)), .. body];
 
     public void Dispose()
     {
@@ -47,7 +53,11 @@ public sealed class ScriptedServer : IDisposable
     private async Task Reply(NetworkStream stream)
     {
         string? request = await new StreamReader(stream).ReadLineAsync();
-        Requests.Enqueue(request!.Split(' ')[1]);
-        await stream.WriteAsync(Encoding.UTF8.GetBytes(Answer));
+        string path = request!.Split(' ')[1];
+        Requests.Enqueue(path);
+        byte[]? file = Files.FirstOrDefault(entry => path.EndsWith(entry.Key)).Value;
+        await stream.WriteAsync(file ?? Encoding.UTF8.GetBytes(Answer));
+        if (file is not null)
+            stream.Socket.Shutdown(SocketShutdown.Send);
     }
 }

@@ -27,6 +27,9 @@ public static class Stage
 
     private static SceneSet Scenes => Runtime.Current.Scenes;
 
+    /// <summary>Whether there is a scene of that name whose file can be read.</summary>
+    public static bool CanLoad(string name) => Runtime.Current.Library.FindBlueprint(Folder + name) is not null;
+
     /// <summary>Loads a scene before the next update. The caller's own scene stays whole until then.</summary>
     public static void Load(string name, LoadMode mode = LoadMode.Single)
     {

@@ -39,6 +39,7 @@ public sealed class WebTransfer : IWaitable
     public string? Error { get; private set; }
 
     public bool WasCancelled { get; private set; }
+    public bool HasTimedOut { get; private set; }
 
     /// <summary>From 0 to 1. Without an announced length it stays 0 until the end.</summary>
     public float Progress { get; private set; }
@@ -80,9 +81,10 @@ public sealed class WebTransfer : IWaitable
         catch (Exception exception)
         {
             WasCancelled = _cancelling.IsCancellationRequested || gameEnding.IsCancellationRequested;
+            HasTimedOut = !WasCancelled && silence.IsCancellationRequested;
             Error =
                 WasCancelled ? "The request was cancelled."
-                : silence.IsCancellationRequested ? "The server took too long."
+                : HasTimedOut ? "The server took too long."
                 : exception.Message;
         }
     }

@@ -7,6 +7,7 @@ internal static class RouteTable
     {
         EventRoutes.Map(routes, options);
         GameDataRoutes.Map(routes, options);
+        PackRoutes.Map(routes, options);
         PageRoutes.Map(routes);
     }
 }

@@ -12,6 +12,7 @@ public static partial class AppModel
         LoadGameState();
         Analytics = new VantoroAnalytics();
         Utils.InitOfferwall();
+        AssetBundleManager = SceneObjectFactory.CreateObject<AssetBundleManager>();
         Stage.SceneLoaded += OnLevelFinishedLoading;
         // Brings the audio layer up.
         GlobalAudioManager.GetVolume();
@@ -22,6 +23,7 @@ public static partial class AppModel
     /// <summary>One object for the whole run. Fresh data from the server replaces its sections.</summary>
     public static GameStateDto GameState { get; }
 
+    public static AssetBundleManager AssetBundleManager { get; }
     public static VantoroAnalytics Analytics { get; }
 
     public static void Init() => TryUpdateModel();

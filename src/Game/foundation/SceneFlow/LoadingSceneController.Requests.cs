@@ -3,6 +3,10 @@ namespace Assets.Scripts;
 // Every change of the main scene is asked for here: the target is noted, and the loading scene takes it from there.
 public sealed partial class LoadingSceneController
 {
+    /// <summary>The next load is that of the content pack <see cref="BudnleToLoad"/>.</summary>
+    public static bool IsBundle;
+    public static string BudnleToLoad = "";
+
     private static bool _isInited;
 
     /// <summary>Whether the current scene, or the one on its way, is the online one.</summary>
@@ -19,6 +23,17 @@ public sealed partial class LoadingSceneController
         StartLoad();
     }
 
+    public static void LoadBundle(string bundleName)
+    {
+        if (!BundleUtils.BundleExistsAndValid(bundleName))
+        {
+            Log.Err("Trying to load not valid bundle");
+            return;
+        }
+        (IsBundle, BudnleToLoad) = (true, bundleName);
+        LoadScene(CoreConfig.NextScene);
+    }
+
     public static void LoadMultiplayerScene()
     {
         IsMultiplayerScene = true;
@@ -30,6 +45,7 @@ public sealed partial class LoadingSceneController
 
     public static void RestartCurrent()
     {
+        IsBundle |= AppModel.AssetBundleManager.BundleLoaded();
         CoreConfig.NextScene = CurrentSceneName;
         // What the others create meanwhile must not land in the loading scene.
         Rooms.IsPaused = IsMultiplayerScene;

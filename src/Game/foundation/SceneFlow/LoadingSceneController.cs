@@ -25,7 +25,12 @@ public sealed partial class LoadingSceneController : Component
     {
         App.KeepsScreenAwake = true;
         GlobalAudioManager.StopAllSounds();
-        BeginLoad(ChooseTarget());
+        string target = ChooseTarget();
+        if (IsBundle)
+            target = LoadChosenBundle();
+        else
+            AppModel.AssetBundleManager.UnloadBundle();
+        BeginLoad(target);
     }
 
     protected override void OnUpdate()
@@ -46,6 +51,19 @@ public sealed partial class LoadingSceneController : Component
         if (isOpening)
             return RpgData.IsGameTutorialEnded ? CoreConfig.StartScene : CoreConfig.TutorialScene;
         return CoreConfig.NextScene is { Length: > 0 } next ? next : CoreConfig.StartScene;
+    }
+
+    // A pack that cannot be loaded leads to the start scene; there would be no way out of this one.
+    private static string LoadChosenBundle()
+    {
+        IsBundle = false;
+        AssetBundleManager packs = AppModel.AssetBundleManager;
+        if (packs.LoadedBundleName != BudnleToLoad)
+        {
+            packs.UnloadBundle();
+            packs.LoadBundle(BudnleToLoad);
+        }
+        return CoreConfig.NextScene = packs.BundleLoaded() ? AssetBundleManager.BundleSceneName : CoreConfig.StartScene;
     }
 
     private void BeginLoad(string target)
