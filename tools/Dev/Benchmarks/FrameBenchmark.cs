@@ -7,7 +7,7 @@ internal static class FrameBenchmark
 {
     private const int Low = 0;
     private const int High = 2;
-    private const int WarmUpFrames = 90;
+    private const int WarmUpFrames = 45;
     private const int MeasuredFrames = 300;
     private const double Megabyte = 1024 * 1024;
 
@@ -18,11 +18,12 @@ internal static class FrameBenchmark
         double loadSeconds = SecondsToLoadAgain(game);
         game.Do(Safari.Begin);
 
-        double[] low = Measure(game, Low, game.StepDrawn);
+        Measure(game, WarmUpFrames);
+        (double[] low, double[] high, double[] undrawn) = Measure(game, MeasuredFrames);
         yield return ("low_ms_p50", Percentile(low, 0.5));
         yield return ("low_ms_p99", Percentile(low, 0.99));
-        yield return ("high_ms_p50", Percentile(Measure(game, High, game.StepDrawn), 0.5));
-        yield return ("sim_ms_p50", Percentile(Measure(game, Low, game.Step), 0.5));
+        yield return ("high_ms_p50", Percentile(high, 0.5));
+        yield return ("sim_ms_p50", Percentile(undrawn, 0.5));
 
         long allocated = GC.GetAllocatedBytesForCurrentThread();
         game.StepDrawn(MeasuredFrames);
@@ -40,20 +41,28 @@ internal static class FrameBenchmark
         return clock.Elapsed.TotalSeconds;
     }
 
-    /// <summary>The milliseconds of each frame, from the shortest up.</summary>
-    private static double[] Measure(GameDriver game, int quality, Action<int> runFrames)
+    /// <summary>The levels take turns, so that they meet the same views and the same load on the machine.</summary>
+    private static (double[] Low, double[] High, double[] Undrawn) Measure(GameDriver game, int frames)
     {
-        game.Runtime.QualityLevel = quality;
-        runFrames(WarmUpFrames);
-        double[] times = new double[MeasuredFrames];
-        foreach (ref double time in times.AsSpan())
+        (double[] low, double[] high, double[] undrawn) = (new double[frames], new double[frames], new double[frames]);
+        for (int i = 0; i < frames; i++)
         {
-            long start = Stopwatch.GetTimestamp();
-            runFrames(1);
-            time = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            game.Runtime.QualityLevel = High;
+            high[i] = MillisecondsOfFrame(game.StepDrawn);
+            game.Runtime.QualityLevel = Low;
+            low[i] = MillisecondsOfFrame(game.StepDrawn);
+            undrawn[i] = MillisecondsOfFrame(game.Step);
         }
-        return [.. times.Order()];
+        return (low, high, undrawn);
     }
 
-    private static double Percentile(double[] sorted, double share) => sorted[(int)(share * (sorted.Length - 1))];
+    private static double MillisecondsOfFrame(Action<int> runFrames)
+    {
+        long start = Stopwatch.GetTimestamp();
+        runFrames(1);
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    private static double Percentile(double[] times, double share) =>
+        times.Order().ElementAt((int)(share * (times.Length - 1)));
 }
