@@ -67,6 +67,25 @@ public sealed class LiveSystemTests
             }
         );
 
+    [Fact]
+    public void A_players_health_grows_with_its_points_and_a_remote_avatar_without_any_has_the_base_health() =>
+        GameDriver.Play(
+            EmptyStage,
+            game =>
+            {
+                PlayerLiveSystem health = SpawnPlayer();
+                RpgSystem progress = health.Owner.Add<RpgSystem>();
+                game.Step();
+                progress.HealthPts = 3;
+                Assert.Equal(120 + 3 * AppModel.GameState.PlayerConfig.HealthPerPoint, health.MaxHealth);
+
+                progress.Destroy();
+                PlayerLiveSystem remote = SpawnPlayer();
+                game.Step();
+                Assert.Equal((120, 120), (health.MaxHealth, remote.CurrentHealth));
+            }
+        );
+
     private static PlayerLiveSystem SpawnPlayer()
     {
         var avatar = new SceneObject("Avatar");

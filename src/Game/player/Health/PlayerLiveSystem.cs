@@ -6,9 +6,14 @@ public sealed class PlayerLiveSystem : LiveSystem
     [Authored]
     private int _playerBaseHealth = 120;
 
+    private RpgSystem? _rpgSys;
     private int _id;
 
-    public override int GetMaxHealth() => _playerBaseHealth;
+    // The copy of another player's avatar has no experience system.
+    private int HealthPoints => (_rpgSys = _rpgSys.OrNull() ?? Owner.Find<RpgSystem>())?.HealthPts ?? 0;
+
+    public override int GetMaxHealth() =>
+        _playerBaseHealth + HealthPoints * AppModel.GameState.PlayerConfig.HealthPerPoint;
 
     protected override void OnWake()
     {

@@ -7,8 +7,11 @@ public sealed class EnterWater : Component, ITriggerEnter, ITriggerExit
 
     public void OnEntered(Collider other)
     {
-        if (IsPlayer(other))
-            other.Owner.Root.Send(nameof(Animal.EnterWater), true);
+        if (!IsPlayer(other))
+            return;
+        if (RpgPlayerController.Instance is { RPGSYS.IsRunning: true })
+            GeneralActions.Instance?.ToggleRunningState();
+        other.Owner.Root.Send(nameof(Animal.EnterWater), true);
     }
 
     public void OnLeft(Collider other)
@@ -17,5 +20,5 @@ public sealed class EnterWater : Component, ITriggerEnter, ITriggerExit
             Log.Info("The player left the water");
     }
 
-    private static bool IsPlayer(Collider other) => other.Owner.Find<PlayerInput>() is not null;
+    private static bool IsPlayer(Collider other) => other.Owner.Root == RpgPlayerController.Instance?.Owner;
 }
