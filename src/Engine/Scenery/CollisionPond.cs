@@ -16,6 +16,9 @@ public sealed class CollisionPond : Collider, ICheckable
     /// <summary>Only where the water is at least this deep. Below 0, the low banks are taken in.</summary>
     public float LeastDepth { get; set; }
 
+    /// <summary>Only where the water is at most this deep.</summary>
+    public float GreatestDepth { get; set; } = float.MaxValue;
+
     /// <summary>How far it reaches above the surface.</summary>
     public float Headroom { get; set; }
 
@@ -43,7 +46,8 @@ public sealed class CollisionPond : Collider, ICheckable
             for (int column = firstColumn; column <= lastColumn; column++)
             {
                 Vector3 bed = ground.PointAt(column, row);
-                if (pond.Level - bed.Y > LeastDepth && column < lastColumn)
+                float depth = pond.Level - bed.Y;
+                if (depth > LeastDepth && depth <= GreatestDepth && column < lastColumn)
                 {
                     var cell = new Bounds(
                         bed - halfCell + Vectors.Down,

@@ -1,0 +1,69 @@
+namespace Sarvoki.Driver;
+
+// Places on the map are (x, z).
+public sealed partial class GameDriver
+{
+    private const float AboveAllGround = 300f;
+    private const float StraightEnough = 6f;
+    private const float TooFarOffToWalk = 50f;
+
+    public Vector3 PlayerPosition => Ask(() => RpgPlayerController.Instance!.Owner.Position);
+
+    /// <summary>The compass heading of the player's animal: 0 along z, 90 along x.</summary>
+    public float PlayerHeading => Ask(() => RpgPlayerController.Instance!.Owner.Forward.Yaw());
+
+    /// <summary>Starts in the savannah, on the profile that <paramref name="prepare"/> makes, ready to be steered.</summary>
+    public static GameDriver StartPlaying(Action? prepare = null) =>
+        StartPlaying(GameOptions.In(SceneNames.Game, prepare));
+
+    public static GameDriver StartPlaying(GameOptions options)
+    {
+        GameDriver game = Start(options);
+        game.WaitForPlayer();
+        return game;
+    }
+
+    public void WaitForPlayer()
+    {
+        WaitUntil(() => RpgPlayerController.Instance is not null);
+        Step(2);
+    }
+
+    /// <summary>Sets the player's animal on the ground, and lets the triggers there notice it.</summary>
+    public void Teleport(float x, float z, float heading = 0f)
+    {
+        Do(() =>
+        {
+            if (!Utils.GetTerrainPoint(new Vector3(x, AboveAllGround, z), out Vector3 ground))
+                throw new DriverException($"There is no ground at ({x}, {z})");
+            RpgPlayerController.Instance!.PlaceAt(ground, Rotations.Around(Vectors.Up, heading));
+        });
+        Wait(0.2f);
+    }
+
+    /// <summary>Steers straight for a place by the keys, with no eye for obstacles.</summary>
+    public void SteerTo(float x, float z, float within = 1.5f, float seconds = 30f)
+    {
+        HashSet<Key> held = [];
+        for (int framesLeft = (int)(seconds * Options.FramesPerSecond); ; framesLeft--)
+        {
+            Vector3 way = (new Vector3(x, 0f, z) - PlayerPosition).Flat();
+            float turn = Calc.DeltaAngle(PlayerHeading, way.Yaw());
+            bool isOnTheWay = way.Length() > within;
+            SetKey(Key.W, isOnTheWay && MathF.Abs(turn) < TooFarOffToWalk);
+            SetKey(Key.D, isOnTheWay && turn > StraightEnough);
+            SetKey(Key.A, isOnTheWay && turn < -StraightEnough);
+            Step();
+            if (!isOnTheWay)
+                return;
+            if (framesLeft <= 0)
+                throw new DriverException($"After {seconds} s on the way to ({x}, {z}) the player is at {PlayerPosition}");
+        }
+
+        void SetKey(Key key, bool isDown)
+        {
+            if (isDown ? held.Add(key) : held.Remove(key))
+                Runtime.Input.Post(InputEvent.Of(key, isDown));
+        }
+    }
+}
