@@ -15,6 +15,7 @@ public sealed class LogicSceneLoader : LogicSceneListener
     {
         SpawnPlayer();
         Attempt(PlacePortal);
+        Attempt(() => GeneralActions.Instance?.CreateMenuModels());
     }
 
     /// <summary>A step that the scene can do without.</summary>

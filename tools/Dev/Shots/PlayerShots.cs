@@ -1,0 +1,61 @@
+namespace Sarvoki.Dev;
+
+/// <summary>The player's animal in the savannah, through both cameras.</summary>
+internal static class PlayerShots
+{
+    [Shot]
+    private static void PlayerFixedCamera(Studio studio)
+    {
+        using GameDriver game = Play(studio, () => RpgData.IsCameraFixed = true);
+        studio.Take(game, "start");
+
+        game.Teleport(40f, -38f, heading: 70f);
+        game.Do(() => GeneralActions.Instance!.ToggleRunningState());
+        game.Hold(Key.W);
+        game.Wait(2f);
+        studio.Take(game, "running");
+
+        game.Teleport(52f, 64f, heading: 40f);
+        game.Wait(6f);
+        studio.Take(game, "swimming");
+    }
+
+    [Shot]
+    private static void PlayerFreeCamera(Studio studio)
+    {
+        using GameDriver game = Play(studio, () => RpgData.IsCameraFixed = false);
+        studio.Take(game, "start");
+
+        game.SteerTo(2.2f, -55f, within: 1.6f);
+        game.Wait(0.5f);
+        game.Do(() => RpgPlayerController.Instance!.Grab());
+        game.Wait(1.5f);
+        Vector2 middle = game.Runtime.ScreenSize / 2f;
+        game.Drag(middle - new Vector2(220f, 0f), middle + new Vector2(220f, -40f));
+        game.Wheel(3f);
+        game.Wait(1f);
+        studio.Take(game, "carrying");
+
+        game.Do(() => RpgPlayerController.Instance!.RPGSYS.IncXp(40));
+        game.Wait(0.6f);
+        studio.Take(game, "level-up");
+    }
+
+    [Shot]
+    private static void PlayerSandbox(Studio studio)
+    {
+        using GameDriver game = studio.Start(GameOptions.In("PlayerSandbox"));
+        game.WaitForPlayer();
+        game.SteerTo(3f, -26f);
+        game.Wait(1f);
+        studio.Take(game);
+    }
+
+    private static GameDriver Play(Studio studio, Action prepare)
+    {
+        GameDriver game = studio.Start(GameOptions.In(SceneNames.Game, prepare));
+        game.WaitForPlayer();
+        game.Wait(1.5f);
+        return game;
+    }
+}
