@@ -1,3 +1,6 @@
+using Vantoro;
+using Vantoro.Faunix;
+
 namespace Sarvoki.Driver;
 
 // Places on the map are (x, z).
