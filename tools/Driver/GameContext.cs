@@ -22,6 +22,9 @@ internal sealed class GameContext : AssemblyLoadContext
 
     public Assembly Twin(Assembly assembly) => IsCopied(assembly) ? LoadFromAssemblyName(assembly.GetName()) : assembly;
 
+    public Type Twin(Type type) =>
+        IsCopied(type.Assembly) ? Twin(type.Assembly).GetType(type.FullName!, throwOnError: true)! : type;
+
     /// <summary>
     /// Calls the lambda's twin. Captured variables are carried in and back, except those that hold objects of the
     /// game's own classes: these cannot leave the lambda that got them.
@@ -88,7 +91,4 @@ internal sealed class GameContext : AssemblyLoadContext
             }
         }
     }
-
-    private Type Twin(Type type) =>
-        IsCopied(type.Assembly) ? Twin(type.Assembly).GetType(type.FullName!, throwOnError: true)! : type;
 }

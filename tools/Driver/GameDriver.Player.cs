@@ -1,5 +1,4 @@
 using Vantoro;
-using Vantoro.Faunix;
 
 namespace Sarvoki.Driver;
 
@@ -10,10 +9,17 @@ public sealed partial class GameDriver
     private const float StraightEnough = 6f;
     private const float TooFarOffToWalk = 50f;
 
-    public Vector3 PlayerPosition => Ask(() => RpgPlayerController.Instance!.Owner.Position);
+    public Vector3 PlayerPosition => Ask(() => Player!.Position);
 
     /// <summary>The compass heading of the player's animal: 0 along z, 90 along x.</summary>
-    public float PlayerHeading => Ask(() => RpgPlayerController.Instance!.Owner.Forward.Yaw());
+    public float PlayerHeading => Ask(() => Player!.Forward.Yaw());
+
+    // The driver's own lambdas are not copied into the game, so they cannot name its statics.
+    private SceneObject? Player =>
+        (
+            _context.Twin(typeof(RpgPlayerController)).GetProperty(nameof(RpgPlayerController.Instance))!.GetValue(null)
+            as Component
+        )?.Owner;
 
     /// <summary>Starts in the savannah, on the profile that <paramref name="prepare"/> makes, ready to be steered.</summary>
     public static GameDriver StartPlaying(Action? prepare = null) =>
@@ -28,7 +34,7 @@ public sealed partial class GameDriver
 
     public void WaitForPlayer()
     {
-        WaitUntil(() => RpgPlayerController.Instance is not null);
+        WaitUntil(() => Player is not null);
         Step(2);
     }
 
@@ -37,9 +43,10 @@ public sealed partial class GameDriver
     {
         Do(() =>
         {
-            if (!Utils.GetTerrainPoint(new Vector3(x, AboveAllGround, z), out Vector3 ground))
+            if (!Physics.CastDown(new Vector3(x, AboveAllGround, z), float.PositiveInfinity, Layers.Walkable, out RayHit ground))
                 throw new DriverException($"There is no ground at ({x}, {z})");
-            RpgPlayerController.Instance!.PlaceAt(ground, Rotations.Around(Vectors.Up, heading));
+            Player!.EulerAngles = Vectors.Up * heading;
+            Player.Get<Body>().Teleport(ground.Point);
         });
         Wait(0.2f);
     }

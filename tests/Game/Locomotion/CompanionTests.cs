@@ -43,10 +43,7 @@ public sealed class CompanionTests
                 claws.SetParent(course.Cat.Owner);
                 claws.Add<CollisionSphere>(reach => (reach.IsTrigger, reach.Senses) = (true, Layers.Mask("Player")));
                 claws.Add<MakeDamage>();
-                Animal victim = Resources
-                    .Require<Template>("Prefabs/AnimalPlayerMale")
-                    .Spawn(setUp: other => other.Position = Vectors.Forward * 3f)
-                    .Get<Animal>();
+                Animal victim = Course.SpawnCat(Vectors.Forward * 3f);
                 float life = victim.life;
 
                 Swipe();

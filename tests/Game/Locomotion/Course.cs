@@ -19,8 +19,7 @@ public sealed class Course
             Playground.Ground(HeightAt);
             Playground.Box("Water", new Vector3(20f, WaterLevel - 5f, 0f), new Vector3(24f, 10f, 24f), isTrigger: true);
         }
-        Cat = Stage.Find<Animal>() ?? Resources.Require<Template>("Prefabs/AnimalPlayerMale").Spawn().Get<Animal>();
-        Cat.Owner.Get<PlayerInput>().Enabled = false;
+        Cat = Stage.Find<Animal>() ?? SpawnCat(Vector3.Zero);
     }
 
     public Animal Cat { get; }
@@ -29,6 +28,15 @@ public sealed class Course
 
     /// <summary>The tags that the animator has been through since the animal was last put somewhere.</summary>
     public List<string?> Tags { get; } = [];
+
+    /// <summary>The player's animal with nobody steering it.</summary>
+    public static Animal SpawnCat(Vector3 position)
+    {
+        SceneObject cat = Resources.Require<Template>("Prefabs/AnimalPlayerMale").Spawn(setUp: it => it.Position = position);
+        cat.Get<PlayerInput>().Enabled = false;
+        cat.Get<RpgPlayerController>().Enabled = false;
+        return cat.Get<Animal>();
+    }
 
     public static float HeightAt(float x, float z)
     {
