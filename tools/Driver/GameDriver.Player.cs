@@ -43,7 +43,14 @@ public sealed partial class GameDriver
     {
         Do(() =>
         {
-            if (!Physics.CastDown(new Vector3(x, AboveAllGround, z), float.PositiveInfinity, Layers.Walkable, out RayHit ground))
+            if (
+                !Physics.CastDown(
+                    new Vector3(x, AboveAllGround, z),
+                    float.PositiveInfinity,
+                    Layers.Walkable,
+                    out RayHit ground
+                )
+            )
                 throw new DriverException($"There is no ground at ({x}, {z})");
             Player!.EulerAngles = Vectors.Up * heading;
             Player.Get<Body>().Teleport(ground.Point);
@@ -67,7 +74,9 @@ public sealed partial class GameDriver
             if (!isOnTheWay)
                 return;
             if (framesLeft <= 0)
-                throw new DriverException($"After {seconds} s on the way to ({x}, {z}) the player is at {PlayerPosition}");
+                throw new DriverException(
+                    $"After {seconds} s on the way to ({x}, {z}) the player is at {PlayerPosition}"
+                );
         }
 
         void SetKey(Key key, bool isDown)

@@ -32,7 +32,9 @@ public sealed class Course
     /// <summary>The player's animal with nobody steering it.</summary>
     public static Animal SpawnCat(Vector3 position)
     {
-        SceneObject cat = Resources.Require<Template>("Prefabs/AnimalPlayerMale").Spawn(setUp: it => it.Position = position);
+        SceneObject cat = Resources
+            .Require<Template>("Prefabs/AnimalPlayerMale")
+            .Spawn(setUp: it => it.Position = position);
         cat.Get<PlayerInput>().Enabled = false;
         cat.Get<RpgPlayerController>().Enabled = false;
         return cat.Get<Animal>();
