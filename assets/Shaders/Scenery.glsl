@@ -1,8 +1,8 @@
 // Rock, bark and made things, coloured by their vertices. extra: grain, shine and glow.
 #ifdef VERTEX
 void shape(inout Vertex v) {
-    // One slanted projection serves every side, and draws the grain out into strata on upright faces.
-    v.uv = vec2(v.position.x * 0.11 + v.position.z * 0.07, v.position.y * 0.26 + v.position.z * 0.08 - v.position.x * 0.03);
+    // The grain is drawn out into tilted strata on upright faces.
+    v.uv = vec2(v.position.x + v.position.z, (v.position.x - v.position.z) * 0.6 + v.position.y * 3.5) * 0.055;
     vec3 mirrored = reflect(normalize(v.position - uEye), v.normal);
     float sheen = smoothstep(0.3, 1.0, dot(mirrored, uLightDirection)) + 0.4 * smoothstep(0.0, 0.6, mirrored.y);
     v.extra.z += v.extra.y * sheen * 0.6;
@@ -10,7 +10,7 @@ void shape(inout Vertex v) {
 #else
 void surface(inout Surface s) {
     vec4 mottle = noise(s.uv) - 0.5;
-    s.color.rgb *= 1.0 + s.extra.x * (mottle.b * 0.3 + mottle.r * 0.2 + mottle.a * 0.14);
+    s.color.rgb *= 1.0 + s.extra.x * (mottle.g * 0.2 + mottle.b * 0.2 + mottle.r * 0.1 + mottle.a * 0.07);
     s.emission = s.color.rgb * s.extra.z;
 }
 #endif

@@ -1,8 +1,8 @@
 // Still water: coloured by its depth (extra.x), mirroring the sky in its ripples, with glints and a lapping shore line.
 #define UNLIT
 #define NO_SHADOW
-uniform vec4 shallows = vec4(0.42, 0.72, 0.62, 1.0);
-uniform vec4 depths = vec4(0.07, 0.40, 0.55, 1.0);
+uniform vec4 shallows = vec4(0.3, 0.74, 0.74, 1.0);
+uniform vec4 depths = vec4(0.08, 0.46, 0.64, 1.0);
 
 #ifdef VERTEX
 void shape(inout Vertex v) {
@@ -20,7 +20,7 @@ void surface(inout Surface s) {
 
     vec3 light = s.color.rgb;
     float veins = smoothstep(0.09, 0.0, abs(swell.b + chop.b)) * smoothstep(1.6, 0.1, depth);
-    vec3 body = (mix(shallows.rgb, depths.rgb, smoothstep(0.0, 1.3, depth)) + veins * 0.07) * light;
+    vec3 body = (mix(shallows.rgb, depths.rgb, smoothstep(0.0, 1.3, depth)) + veins * 0.09) * light;
     float glance = 1.0 + dot(away, normal);
     vec3 color = mix(body, skyColor(normalize(mirrored + vec3(0.0, 0.08, 0.0))), 0.08 + 0.55 * glance * glance * glance * glance);
     color += uLightColor * 1.6 * smoothstep(0.988, 0.997, dot(mirrored, uLightDirection));
@@ -28,7 +28,7 @@ void surface(inout Surface s) {
     float shore = depth + swell.b * 0.08;
     float lap = smoothstep(0.75, 1.0, sin(shore * 42.0 + uTime * 1.3)) * smoothstep(0.3, 0.05, shore) * (0.4 + chop.b);
     float foam = clamp(smoothstep(0.05, 0.025, shore) * 0.7 + lap, 0.0, 1.0);
-    float cover = max(mix(0.5, 0.95, smoothstep(0.0, 0.7, depth)), foam);
+    float cover = max(mix(0.45, 0.93, smoothstep(0.0, 0.55, depth)), foam);
     s.color = vec4(mix(color, light * 0.97, foam), cover * smoothstep(0.0, 0.02, depth));
 }
 #endif

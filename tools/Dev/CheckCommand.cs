@@ -7,7 +7,7 @@ public static class CheckCommand
 {
     public static int Run()
     {
-        IReadOnlyList<string> faults = FindFaults(GameHost.BuiltInContent);
+        IReadOnlyList<string> faults = [.. PackFolders.All.Prepend(GameHost.BuiltInContent).SelectMany(FindFaults)];
         foreach (string fault in faults)
             Console.WriteLine(fault);
         Console.WriteLine(faults.Count == 0 ? "The content has no faults." : $"Faults: {faults.Count}");

@@ -14,7 +14,7 @@ internal static class SceneCommand
         {
             string scene = Find(line.GetRequiredValue(name));
             using var profile = new TemporaryFolder();
-            DesktopGame.Play(profile.Path, firstScene: scene);
+            DesktopGame.Play(profile.Path, firstScene: scene, pack: PackFolders.Holding(Stage.Folder + scene));
         });
         return command;
     }
@@ -23,8 +23,7 @@ internal static class SceneCommand
     {
         string[] scenes =
         [
-            .. GameHost
-                .BuiltInContent.Files.Where(file => file.StartsWith(Stage.Folder, StringComparison.Ordinal))
+            .. PackFolders.All.Prepend(GameHost.BuiltInContent).SelectMany(source => source.Files).Where(file => file.StartsWith(Stage.Folder, StringComparison.Ordinal))
                 .Select(file => ContentSource.ResourcePathOf(file)[Stage.Folder.Length..]),
         ];
         string[] matches = Array.FindAll(scenes, scene => scene.Contains(wanted, StringComparison.OrdinalIgnoreCase));

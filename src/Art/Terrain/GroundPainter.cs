@@ -61,7 +61,7 @@ internal sealed class GroundPainter
         soil = Color.Lerp(soil, _palette.Rock, steepness).Shaded(1f + fray * 0.14f);
 
         bare = MathF.Max(bare, _land.Trodden[column, row]);
-        bare = Calc.SmoothStep(0.25f, 0.8f, bare * (1f + fray * 1.1f));
+        bare = Calc.SmoothStep(0.36f, 0.66f, bare * (1f + fray * 1.1f));
         bare = MathF.Max(bare, MathF.Max(shore, steepness));
         Color color = Color.Lerp(grass, soil, bare);
         return Color.Lerp(color, color * _palette.Shade, _shade[column, row] * (1f + fray)) with { A = 1f - bare };

@@ -26,7 +26,7 @@ public sealed class GroundPalette
     public float Grain { get; init; } = 1f;
 
     /// <summary>The shade under trees, as a factor of the ground's colour.</summary>
-    public Color Shade { get; init; } = new(0.66f, 0.7f, 0.72f);
+    public Color Shade { get; init; } = new(0.76f, 0.8f, 0.8f);
 
     internal Material MaterialFor(Land land, Texture colors) =>
         new()

@@ -5,6 +5,7 @@ public sealed class Ridge
 {
     private const int Sectors = 12;
     private const int ColumnsPerSector = 20;
+    private const float GulliesPerRadian = 19f;
     private static readonly float[] RowShares = [0f, 0.45f, 0.76f, 1f];
 
     public required float Distance { get; init; }
@@ -81,8 +82,8 @@ public sealed class Ridge
             float cone = MathF.Exp(-MathF.Abs(Calc.DeltaAngle(bearing, peak.X)) / peak.Y * 2f) * 1.25f;
             height += peak.Z * MathF.Min(cone, 0.94f + 0.12f * LandNoise.At(round * 7f, seed: 1));
         }
-        float gully = LandNoise.At(round * 5f + new Vector2(share), seed: 2);
-        return outward * (Distance - height * (1f - share) * (0.7f + gully))
+        float gully = LandNoise.At(new Vector2(outward.X, outward.Z) * GulliesPerRadian + new Vector2(share * 1.5f), seed: 2);
+        return outward * (Distance - height * (1.15f - share) * (0.8f + gully * 0.7f))
             + Vectors.Up * MathF.Max(height * share, 0f);
     }
 }

@@ -6,8 +6,9 @@ namespace Sarvoki.Desktop;
 public static class DesktopGame
 {
     /// <param name="server">The server as HOST:PORT, or null for one on this machine.</param>
+    /// <param name="pack">The pack that holds the first scene, if it is not built in.</param>
     /// <exception cref="CannotStartException">There is no display, or the data folder is taken.</exception>
-    public static void Play(string dataFolder, string? server = null, string firstScene = GameHost.FirstScene)
+    public static void Play(string dataFolder, string? server = null, string firstScene = GameHost.FirstScene, ContentSource? pack = null)
     {
         using var signals = new QuitSignals();
         using var folder = new DataFolder(dataFolder);
@@ -30,6 +31,8 @@ public static class DesktopGame
         };
         using var runtime = new Runtime(GameHost.Create(setup));
         using Runtime.Scope scope = runtime.Enter();
+        if (pack is not null)
+            Resources.Mount(pack);
         Stage.Load(firstScene);
 
         using var speakers = new Speakers(runtime);

@@ -5,7 +5,7 @@ internal static class PlaceShots
 {
     private const float FollowHeight = 2.5f;
 
-    private static readonly View FromTheStart = new("", new(0f, -56f), Heading: -4f);
+    private static readonly View FromTheStart = new("", new(0f, -47f), Heading: -4f);
 
     [Shot]
     private static void SavannahHours(Studio studio)
@@ -38,11 +38,19 @@ internal static class PlaceShots
         );
 
     [Shot]
-    private static void TutorialValley(Studio studio) => Tour(studio, "Tutorial", new View("start", new(0f, -30f), 0f));
+    private static void TutorialPlace(Studio studio) => Tour(studio, "Tutorial", new View("start", new(0f, -30f), 0f));
 
     [Shot]
-    private static void DenHollow(Studio studio) =>
+    private static void DenPlace(Studio studio) =>
         Tour(studio, "Den", new("pond", new(0f, -10f), Heading: 12f), new("gate", new(5f, 4f), Heading: 190f));
+
+    [Shot]
+    private static void WinterPlace(Studio studio) =>
+        Tour(studio, "Winter", new("arrival", new(0f, -58f), Heading: 14f, Pitch: 5f), new("clearing", new(-2f, 26f), Heading: 4f, Pitch: 3f));
+
+    [Shot]
+    private static void CanyonPlace(Studio studio) =>
+        Tour(studio, "Canyon", new("arrival", new(0f, -52f), Heading: 14f, Pitch: 4f), new("arch", new(-4f, -18f), Heading: -18f, Pitch: 0f));
 
     private static void Tour(Studio studio, string place, params View[] views)
     {
@@ -56,7 +64,10 @@ internal static class PlaceShots
         GameDriver game = studio.Start(new GameOptions { FirstScene = null });
         using (game.Runtime.Enter())
         {
-            Resources.Require<Template>($"Places/{place}").Spawn();
+            string path = $"Places/{place}";
+            if (PackFolders.Holding(path) is { } pack)
+                Resources.Mount(pack);
+            Resources.Require<Template>(path).Spawn();
             new SceneObject("Camera").Add<Camera>(camera => camera.FieldOfView = 55f);
         }
         return game;
