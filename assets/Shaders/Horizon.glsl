@@ -10,7 +10,7 @@ void shape(inout Vertex v) {
     // The sun is taken as lower than it is, which brings out the gullies.
     float sun = smoothstep(0.1, 0.9, dot(v.normal, normalize(uLightDirection * vec3(1.0, 0.35, 1.0))));
     vec3 light = ambientLight(v.normal) * 1.15 + uLightColor * sun * 0.85;
-    vSnow = mix(light * 1.05, uFogColor, v.color.a * 0.8);
+    vSnow = mix(light * 0.94, uFogColor, v.color.a * 0.8);
     v.color = vec4(mix(v.color.rgb * light, uFogColor, v.color.a), 1.0);
     v.uv = v.position.xz * 0.004;
 }
