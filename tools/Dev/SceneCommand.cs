@@ -23,7 +23,10 @@ internal static class SceneCommand
     {
         string[] scenes =
         [
-            .. PackFolders.All.Prepend(GameHost.BuiltInContent).SelectMany(source => source.Files).Where(file => file.StartsWith(Stage.Folder, StringComparison.Ordinal))
+            .. PackFolders
+                .All.Prepend(GameHost.BuiltInContent)
+                .SelectMany(source => source.Files)
+                .Where(file => file.StartsWith(Stage.Folder, StringComparison.Ordinal))
                 .Select(file => ContentSource.ResourcePathOf(file)[Stage.Folder.Length..]),
         ];
         string[] matches = Array.FindAll(scenes, scene => scene.Contains(wanted, StringComparison.OrdinalIgnoreCase));

@@ -82,7 +82,10 @@ public sealed class Ridge
             float cone = MathF.Exp(-MathF.Abs(Calc.DeltaAngle(bearing, peak.X)) / peak.Y * 2f) * 1.25f;
             height += peak.Z * MathF.Min(cone, 0.94f + 0.12f * LandNoise.At(round * 7f, seed: 1));
         }
-        float gully = LandNoise.At(new Vector2(outward.X, outward.Z) * GulliesPerRadian + new Vector2(share * 1.5f), seed: 2);
+        float gully = LandNoise.At(
+            new Vector2(outward.X, outward.Z) * GulliesPerRadian + new Vector2(share * 1.5f),
+            seed: 2
+        );
         return outward * (Distance - height * (1.15f - share) * (0.8f + gully * 0.7f))
             + Vectors.Up * MathF.Max(height * share, 0f);
     }

@@ -8,7 +8,12 @@ public static class DesktopGame
     /// <param name="server">The server as HOST:PORT, or null for one on this machine.</param>
     /// <param name="pack">The pack that holds the first scene, if it is not built in.</param>
     /// <exception cref="CannotStartException">There is no display, or the data folder is taken.</exception>
-    public static void Play(string dataFolder, string? server = null, string firstScene = GameHost.FirstScene, ContentSource? pack = null)
+    public static void Play(
+        string dataFolder,
+        string? server = null,
+        string firstScene = GameHost.FirstScene,
+        ContentSource? pack = null
+    )
     {
         using var signals = new QuitSignals();
         using var folder = new DataFolder(dataFolder);

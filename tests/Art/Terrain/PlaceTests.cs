@@ -2,16 +2,20 @@ using Sarvoki.Dev;
 
 namespace Sarvoki.Tests;
 
-public sealed class PlaceTests
+public sealed class PlaceTests : IDisposable
 {
     private const int LowTriangleBudget = 60_000;
+
+    private readonly GameDriver _game = GameDriver.Start(new GameOptions { FirstScene = null });
+    private readonly Runtime.Scope _scope;
+
+    public PlaceTests() => _scope = _game.Runtime.Enter();
 
     public static TheoryData<string> Places => ["Savannah", "Den", "Tutorial", "Winter", "Canyon"];
 
     [Theory, MemberData(nameof(Places))]
     public void APlaceIsWalledInAllRoundAndHasGroundUpToTheWall(string place)
     {
-        using var world = new TestWorld();
         Landscape land = Open(place);
 
         // Above all rocks and trees, so that only the wall can stop the ray.
@@ -19,15 +23,20 @@ public sealed class PlaceTests
         for (float heading = 0f; heading < 360f; heading += 0.25f)
         {
             var outwards = new Ray(middle, Rotations.FromEuler(0f, heading, 0f).Rotate(Vectors.Forward));
-            Assert.True(Physics.CastRay(outwards, land.Size, Layers.Mask("Obstacle"), out RayHit wall), $"Gap at {heading}");
-            Assert.True(Physics.CastDown(wall.Point, 100f, Layers.Mask("TerrainLayer"), out _), $"No ground at {heading}");
+            Assert.True(
+                Physics.CastRay(outwards, land.Size, Layers.Mask("Obstacle"), out RayHit wall),
+                $"Gap at {heading}"
+            );
+            Assert.True(
+                Physics.CastDown(wall.Point, 100f, Layers.Mask("TerrainLayer"), out _),
+                $"No ground at {heading}"
+            );
         }
     }
 
     [Theory, MemberData(nameof(Places))]
     public void WaterIsFoundFromAboveAndItsBanksCanBeClimbed(string place)
     {
-        using var world = new TestWorld();
         Landscape land = Open(place);
         HeightField ground = land.Heights;
 
@@ -36,7 +45,16 @@ public sealed class PlaceTests
         {
             Vector3 bed = ground.PointAt(sample % ground.Columns, sample / ground.Columns);
             float depth = land.WaterDepthAt(bed.X, bed.Z);
-            bool isHit = Physics.CastDown(bed with { Y = 300f }, 300f, Layers.Mask("Water"), out RayHit hit, withTriggers: true);
+            bool isHit = Physics.CastDown(
+                bed with
+                {
+                    Y = 300f,
+                },
+                300f,
+                Layers.Mask("Water"),
+                out RayHit hit,
+                withTriggers: true
+            );
             Assert.True(isHit == depth > 0f, $"Water and its collider disagree at {bed}");
             if (!isHit)
                 continue;
@@ -50,32 +68,33 @@ public sealed class PlaceTests
     [Theory, MemberData(nameof(Places))]
     public void NoViewAtTheLowQualityIsOverItsTriangleBudget(string place)
     {
-        using var world = new TestWorld();
         Landscape land = Open(place);
-        world.Runtime.QualityLevel = 0;
+        _game.Runtime.QualityLevel = 0;
         Camera camera = new SceneObject("Camera").Add<Camera>();
         var list = new DrawList();
 
         var random = new Random(1);
         for (int view = 0; view < 60; view++)
         {
-            (float x, float z) = ((random.NextSingle() - 0.5f) * land.Size * 0.6f, (random.NextSingle() - 0.5f) * land.Size * 0.6f);
+            (float x, float z) = (
+                (random.NextSingle() - 0.5f) * land.Size * 0.6f,
+                (random.NextSingle() - 0.5f) * land.Size * 0.6f
+            );
             camera.Owner.Position = new Vector3(x, land.Heights.HeightAt(x, z) + 2.5f, z);
             camera.Owner.EulerAngles = new Vector3(10f, view * 47f, 0f);
             list.Begin(camera.ViewpointFor(16f / 9f), QualityTable.Current(isSoftware: true), LayerMask.All, []);
-            world.Runtime.Scenery.Fill(list);
+            _game.Runtime.Scenery.Fill(list);
             list.Sort();
 
             IEnumerable<DrawItem> items = Enumerable.Range(0, list.Count).Select(i => list[i]);
             int triangles = items.Sum(item => (item.Mesh?.TriangleCount ?? 0) * Math.Max(item.Count, 1));
-            File.AppendAllText($"/tmp/ws/tris-{place}.txt", $"{triangles} draws {list.Count} " + string.Join(" ", items.GroupBy(i => i.Material.Shader).OrderBy(g => g.Key).Select(g => $"{g.Key}={g.Sum(item => (item.Mesh?.TriangleCount ?? 0) * Math.Max(item.Count, 1))}/{g.Count()}")) + "\n"); continue; //PROBE
+            Assert.InRange(triangles, 1, LowTriangleBudget);
         }
     }
 
     [Fact]
     public void TheRockPileCanBeWalkedUpAndEndsInADrop()
     {
-        using var world = new TestWorld();
         Open("Savannah");
 
         float[] steps = [.. Enumerable.Range(0, 200).Select(i => FloorAt(-84f + i * 0.25f))];
@@ -84,7 +103,9 @@ public sealed class PlaceTests
         Assert.InRange(rises.Min(), -9f, -4f);
 
         static float FloorAt(float x) =>
-            Physics.CastDown(new Vector3(x, 300f, 10f), 300f, Layers.Mask("TerrainLayer"), out RayHit hit) ? hit.Point.Y : 0f;
+            Physics.CastDown(new Vector3(x, 300f, 10f), 300f, Layers.Mask("TerrainLayer"), out RayHit hit)
+                ? hit.Point.Y
+                : 0f;
     }
 
     [Fact]
@@ -99,7 +120,7 @@ public sealed class PlaceTests
                 parts: { type: Block, at: [2, 0, 0], size: [1, 1.5, 1], solid: Floor, mirror: true }
             OnGround:
             """;
-        using var world = new TestWorld(("Plinths.yaml", plinth));
+        Resources.Mount(ContentSource.FromTexts("test", [("Plinths.yaml", plinth)]));
         Landscape land = Open("Den");
 
         Bounds seen = Resources.Require<Template>("Plinths").Spawn().Get<ModelView>().WorldBounds;
@@ -111,6 +132,12 @@ public sealed class PlaceTests
             Assert.True(Physics.CastDown(new Vector3(3f, 300f, z), 300f, Layers.Mask("TerrainLayer"), out RayHit hit));
             Assert.Equal(top, hit.Point.Y, tolerance: 0.01f);
         }
+    }
+
+    public void Dispose()
+    {
+        _scope.Dispose();
+        _game.Dispose();
     }
 
     private static Landscape Open(string place)

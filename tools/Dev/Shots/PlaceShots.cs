@@ -46,11 +46,21 @@ internal static class PlaceShots
 
     [Shot]
     private static void WinterPlace(Studio studio) =>
-        Tour(studio, "Winter", new("arrival", new(0f, -58f), Heading: 14f, Pitch: 5f), new("clearing", new(-2f, 26f), Heading: 4f, Pitch: 3f));
+        Tour(
+            studio,
+            "Winter",
+            new("arrival", new(0f, -58f), Heading: 14f, Pitch: 5f),
+            new("clearing", new(-2f, 26f), Heading: 4f, Pitch: 3f)
+        );
 
     [Shot]
     private static void CanyonPlace(Studio studio) =>
-        Tour(studio, "Canyon", new("arrival", new(0f, -52f), Heading: 14f, Pitch: 4f), new("arch", new(-4f, -18f), Heading: -18f, Pitch: 0f));
+        Tour(
+            studio,
+            "Canyon",
+            new("arrival", new(0f, -52f), Heading: 14f, Pitch: 4f),
+            new("arch", new(-4f, -18f), Heading: -18f, Pitch: 0f)
+        );
 
     private static void Tour(Studio studio, string place, params View[] views)
     {
