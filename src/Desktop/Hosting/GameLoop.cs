@@ -11,6 +11,7 @@ internal sealed class GameLoop : IDisposable
 
     // While minimised the loop sleeps, but must still notice a signal.
     private static readonly TimeSpan LongestNap = TimeSpan.FromMilliseconds(100);
+    private static readonly TimeSpan UnseenFrame = TimeSpan.FromMilliseconds(30);
 
     private readonly GlWindow _window;
     private readonly Runtime _runtime;
@@ -39,6 +40,13 @@ internal sealed class GameLoop : IDisposable
         {
             float seconds = _pacer.NextFrame(_runtime.TargetFrameRate);
             _events.Pump();
+            if (_runtime.IsPaused && Rooms.IsConnected)
+            {
+                // Unseen, the game still plays its part in the room: the others' animals may live here.
+                _runtime.RunFrame(seconds);
+                _events.WaitForEvent(UnseenFrame);
+                continue;
+            }
             if (_runtime.IsPaused)
             {
                 _events.WaitForEvent(LongestNap);
