@@ -86,6 +86,25 @@ public sealed class LiveSystemTests
             }
         );
 
+    [Fact]
+    public void Online_every_avatar_is_registered_by_its_view_only_ones_own_moves_itself_and_a_hit_is_capped()
+    {
+        using GameDriver ann = GameDriver.StartOnline();
+        using GameDriver bob = GameDriver.StartOnline(new GameOptions { Alongside = ann });
+
+        bob.Do(() =>
+        {
+            Assert.Equal(2, PlayerController.Players.Count);
+            foreach ((int id, PlayerLiveSystem health) in PlayerController.Players)
+            {
+                NetworkView view = health.Owner.Get<NetworkView>();
+                Assert.Equal((view.Id, view.IsMine), (id, health.Owner.Find<Animal>() is not null));
+                health.decHealth(80);
+                Assert.Equal(70, health.CurrentHealth);
+            }
+        });
+    }
+
     private static PlayerLiveSystem SpawnPlayer()
     {
         var avatar = new SceneObject("Avatar");

@@ -3,6 +3,8 @@ namespace Assets.Scripts.Input;
 /// <summary>Turns the controls and the player controller's requests into the flags and ids of an <see cref="Animal"/>.</summary>
 public sealed class KelmoraPlayerInput : PlayerInput
 {
+    private const string AttackHash = AnimalTags.Attack;
+    private const string JumpHash = AnimalTags.Jump;
     private const float CorrectVertialToRessurect = 0.32f;
     private const float CorrectVerticalInterval = 0.1f;
     private const int EAT = 2;
@@ -69,9 +71,9 @@ public sealed class KelmoraPlayerInput : PlayerInput
     protected override bool IsSwimmingImpl() => _currentState.Tag == AnimalTags.Swim;
 
     protected override bool IsAttackingImpl() =>
-        _currentState.Tag == AnimalTags.Attack || _nextState.Tag == AnimalTags.Attack || IsJumpingImpl();
+        _currentState.Tag == AttackHash || _nextState.Tag == AttackHash || IsJumpingImpl();
 
-    protected override bool IsJumpingImpl() => _currentState.Tag == AnimalTags.Jump;
+    protected override bool IsJumpingImpl() => _currentState.Tag == JumpHash;
 
     protected override bool IsRoaringImpl() => _currentState.Tag == AnimalTags.Damage;
 
