@@ -1,6 +1,6 @@
 namespace Sarvoki.Tests;
 
-public sealed class ControlTests
+public sealed class PlayerControlTests
 {
     private static Vector2 Axes => new(InputController.GetHorizontalAxis(), InputController.GetVerticalAxis());
 

@@ -1,6 +1,6 @@
 namespace Sarvoki.Tests;
 
-public sealed class CameraTests
+public sealed class PlayerCameraTests
 {
     private static SceneObject Eye => GameController.Instance!.PlayerCamera!.Owner;
 
