@@ -55,7 +55,10 @@ public sealed class LevelTests
     private static RpgSystem NewPlayer(string table)
     {
         LocalStorage.DeleteAll();
-        JsonRecords.Merge(AppModel.GameState, $$$"""{"playerConfig":{"pointsPerLevel":2,"xpPerLevel":[{{{table}}}]}}""");
+        JsonRecords.Merge(
+            AppModel.GameState,
+            $$$"""{"playerConfig":{"pointsPerLevel":2,"xpPerLevel":[{{{table}}}]}}"""
+        );
         return new SceneObject("Player").Add<RpgSystem>();
     }
 }

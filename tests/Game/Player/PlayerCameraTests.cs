@@ -43,7 +43,9 @@ public sealed class PlayerCameraTests
                 List<Collider> touched = [];
                 game.Drag(new Vector2(640f, 500f), new Vector2(640f, 200f));
                 game.Hold(Key.W);
-                foreach ((float x, float z) in new[] { (-70f, 0f), (-48f, 18f), (-110f, 110f), (76f, -28f), (186f, 0f) })
+                foreach (
+                    (float x, float z) in new[] { (-70f, 0f), (-48f, 18f), (-110f, 110f), (76f, -28f), (186f, 0f) }
+                )
                 {
                     game.Teleport(x, z, Dice.Range(0f, 360f));
                     for (int frame = 0; frame < 450; frame++)
@@ -53,9 +55,19 @@ public sealed class PlayerCameraTests
                         game.Step();
                         Vector3 eye = Eye.DrawnPosition;
                         Physics.Overlap(eye, 0.2f, Layers.Mask("TerrainLayer", "Obstacle"), touched);
-                        Assert.True(touched is [] && eye.Y > ground.HeightAt(eye.X, eye.Z), $"Inside something at {eye}.");
-                        Vector3 seen = Eye.Get<Camera>().WorldToViewport(game.PlayerPosition + Vectors.Up);
-                        Assert.True(seen is { X: > 0f and < 1f, Y: > 0f and < 1f, Z: > 0f }, $"Out of sight from {eye}.");
+                        Assert.True(
+                            touched is [] && eye.Y > ground.HeightAt(eye.X, eye.Z),
+                            $"Inside something at {eye}."
+                        );
+                        Assert.True(
+                            Vector3.Distance(eye, game.PlayerPosition + Vectors.Up) > 0.8f,
+                            $"In the animal at {eye}."
+                        );
+                        Vector3 seen = Eye.Get<Camera>().WorldToViewport(game.PlayerPosition + Vectors.Up * 0.9f);
+                        Assert.True(
+                            seen is { X: > 0f and < 1f, Y: > 0f and < 1f, Z: > 0f },
+                            $"Out of sight from {eye}."
+                        );
                     }
                 }
             }

@@ -46,7 +46,11 @@ public sealed class PlayerControlTests
                 Assert.Equal(Vector2.Zero, Axes);
                 JoystickNGUIArea.I.SetJoystickEnabled(true);
 
-                Resources.Require<Template>("Ui/TextField").Spawn(Stage.FindByName("Tray")).GetInChildren<TextField>().Focus();
+                Resources
+                    .Require<Template>("Ui/TextField")
+                    .Spawn(Stage.FindByName("Tray"))
+                    .GetInChildren<TextField>()
+                    .Focus();
                 game.Step();
                 Assert.Equal(Vector2.Zero, Axes);
             }

@@ -3,11 +3,17 @@ namespace Vantoro;
 /// <summary>Keeps a camera above the ground and the water and out of rocks, with its animal in sight.</summary>
 public sealed class CameraBoom
 {
-    private const float Radius = 0.35f;
+    private const float Radius = 0.27f;
     private const float Headroom = 0.7f;
     private const float HighestLift = 4f;
     private const float LiftRate = 9f;
     private const float ReturnRate = 3f;
+
+    // With less room than this behind the animal, the camera climbs to look down on it.
+    private const float CrampedLength = 2.4f;
+    private const float OverheadHeight = 3.2f;
+    private const float OverheadReach = 0.7f;
+    private const float ClimbRate = 5f;
 
     // What is narrower than twice this, a trunk say, may pass through the picture: dodging it would be worse.
     private const float HalfWidthOfWall = 1.1f;
@@ -17,6 +23,7 @@ public sealed class CameraBoom
     private readonly LayerMask _obstacles = Layers.Mask("Obstacle");
     private readonly List<Collider> _touched = [];
     private float _lift;
+    private float _climb;
     private float _shareOfLength = 1f;
 
     /// <summary>The place nearest to the wanted one. Infinite seconds leave out all easing.</summary>
@@ -24,9 +31,18 @@ public sealed class CameraBoom
     {
         _lift = Calc.Lerp(_lift, LiftAt(wanted), Calc.Damp(LiftRate, seconds));
         Vector3 arm = wanted + Vectors.Up * _lift - pivot;
+
+        float room = FreeShare(pivot, arm) * arm.Length();
+        float cramping = Calc.InverseLerp(CrampedLength, OverheadReach, room);
+        _climb = Calc.Lerp(_climb, cramping, Calc.Damp(ClimbRate, seconds));
+        arm = Vectors.Lerp(arm, arm.Flat().Unit() * OverheadReach + Vectors.Up * OverheadHeight, _climb);
+
         float free = FreeShare(pivot, arm);
         // In at once, out gently.
         _shareOfLength = MathF.Min(free, Calc.Lerp(_shareOfLength, free, Calc.Damp(ReturnRate, seconds)));
+        Physics.Overlap(pivot + arm * _shareOfLength, Radius, _obstacles, _touched);
+        if (_touched.Count > 0)
+            _shareOfLength = MathF.Min(_shareOfLength, FreeShare(pivot, arm, _obstacles));
         return pivot + arm * _shareOfLength;
     }
 
@@ -40,21 +56,15 @@ public sealed class CameraBoom
 
     private float FreeShare(Vector3 pivot, Vector3 arm)
     {
-        float length = arm.Length();
-        if (length < Radius)
-            return 1f;
-        LayerMask solid = IsObstructed(pivot, arm, length) ? _ground | _obstacles : _ground;
-        return Physics.CastSphere(new Ray(pivot, arm), Radius, length, solid, out RayHit hit)
-            ? hit.Distance / length
-            : 1f;
+        Vector3 aside = Vector3.Cross(Vectors.Up, arm).Unit() * HalfWidthOfWall;
+        bool isBehindWall =
+            Physics.CastRay(new Ray(pivot + aside, arm), arm.Length(), _obstacles, out _)
+            && Physics.CastRay(new Ray(pivot - aside, arm), arm.Length(), _obstacles, out _);
+        return FreeShare(pivot, arm, isBehindWall ? _ground | _obstacles : _ground);
     }
 
-    private bool IsObstructed(Vector3 pivot, Vector3 arm, float length)
-    {
-        Physics.Overlap(pivot + arm * _shareOfLength, Radius, _obstacles, _touched);
-        Vector3 aside = Vector3.Cross(Vectors.Up, arm).Unit() * HalfWidthOfWall;
-        return _touched.Count > 0
-            || Physics.CastRay(new Ray(pivot + aside, arm), length, _obstacles, out _)
-                && Physics.CastRay(new Ray(pivot - aside, arm), length, _obstacles, out _);
-    }
+    private static float FreeShare(Vector3 pivot, Vector3 arm, LayerMask solid) =>
+        Physics.CastSphere(new Ray(pivot, arm), Radius, arm.Length(), solid, out RayHit hit)
+            ? hit.Distance / arm.Length()
+            : 1f;
 }

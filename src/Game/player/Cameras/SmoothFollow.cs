@@ -30,6 +30,7 @@ public sealed class SmoothFollow : PlayerCamera
 
     // Where it would be if nothing were in the way.
     private Vector3 _trailing;
+    private Vector3 _aim;
 
     public SceneObject? Target
     {
@@ -40,7 +41,8 @@ public sealed class SmoothFollow : PlayerCamera
     protected override void OnWake() => (_cam, _boom) = (Owner.Get<Camera>(), new CameraBoom());
 
     // It may take over from an attack's camera, which has moved the object.
-    protected override void OnEnabled() => _trailing = Owner.Position;
+    protected override void OnEnabled() =>
+        (_trailing, _aim) = (Owner.Position, Owner.Position + Owner.Forward * distance);
 
     protected override void OnDisabled()
     {
@@ -72,14 +74,9 @@ public sealed class SmoothFollow : PlayerCamera
         Owner.Position = _boom.Place(pivot, _trailing, seconds);
 
         // Pressed close to the animal, it looks less far ahead, or the animal would drop out of the picture.
-        Vector3 toPivot = pivot - Owner.Position;
-        Vector3 ahead = forward * LookAhead * Calc.Clamp01(toPivot.Length() / distance);
-        Quaternion look = Rotations.Slerp(
-            Owner.Rotation,
-            Rotations.Looking(toPivot + ahead),
-            Calc.Damp(camRorationDamping, seconds)
-        );
-        Owner.Rotation = Rotations.Looking(look.Rotate(Vectors.Forward));
+        float room = Calc.SmoothStep(0f, distance, (pivot - Owner.Position).Flat().Length());
+        _aim = Vectors.Lerp(_aim, pivot + forward * LookAhead, Calc.Damp(camRorationDamping, seconds));
+        Owner.LookAt(Vectors.Lerp(pivot, _aim, room));
     }
 
     private void FitView()
