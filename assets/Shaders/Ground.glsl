@@ -12,7 +12,7 @@ void shape(inout Vertex v) {
 void surface(inout Surface s) {
     vec4 mottle = noise(s.uv) - 0.5;
     // Read a little off the spot, which frays the edges of paths and shores.
-    vec4 land = textureLod(landColors, (s.position.xz + mottle.ra * 0.9) / landSize + 0.5, 0.0);
+    vec4 land = texture(landColors, (s.position.xz + mottle.ra * 0.9) / landSize + 0.5);
     float turf = mottle.r * 0.3 + mottle.a * 0.2;
     float grit = mottle.b * 0.12 + mottle.a * 0.07 + smoothstep(0.3, 0.34, mottle.a) * 0.07;
     float nearness = 1.0 / (1.0 + 0.0006 * dot(s.position - uEye, s.position - uEye));

@@ -12,7 +12,7 @@ public sealed class GrassRecipe
     public Texture Tuft { get; init; } = null!;
 
     /// <summary>Tufts to the square unit, close to the camera.</summary>
-    public float Density { get; init; } = 7f;
+    public float Density { get; init; } = 10f;
 
     /// <summary>Of short and of tall grass, which grow in drifts.</summary>
     public Vector2 Height { get; init; } = new(0.25f, 0.6f);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Sarvoki.Art;
 
 /// <summary>Paints the ground as seen from above. The alpha says how well grass grows there.</summary>
@@ -26,6 +28,7 @@ internal sealed class GroundPainter
 
     public Texture Paint() => Pixels.Paint(_shade.Resolution, ColorOf);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Color ColorOf(int column, int row)
     {
         Vector2 point = _shade.PointOf(column, row);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Sarvoki.Art;
 
 /// <summary>The shaped ground of a landscape in the making, on which everything else is worked out.</summary>
@@ -43,6 +45,7 @@ internal sealed class Land
     public float HeightAt(Vector2 point) => Field.HeightAt(point.X, point.Y);
 
     /// <summary>Changes smoothly from cell to cell, unlike the normals of the triangles.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vector3 NormalAt(Vector2 point, float reach)
     {
         (Vector2 east, Vector2 north) = (Vector2.UnitX * reach, Vector2.UnitY * reach);
@@ -54,6 +57,7 @@ internal sealed class Land
     }
 
     /// <summary>How high the ground lies above the water, near a basin; infinite elsewhere.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float AboveWater(Vector2 point)
     {
         float least = float.PositiveInfinity;

@@ -1,8 +1,14 @@
+using System.Runtime.CompilerServices;
+
 namespace Sarvoki.Art;
 
-/// <summary>Smooth noise over the ground, from 0 to 1, that changes about once in a unit.</summary>
+/// <summary>
+/// Smooth noise over the ground, from 0 to 1, that changes about once in a unit. A landscape is made before the runtime
+/// would get round to optimising its hot paths, so they ask for that at once.
+/// </summary>
 internal static class LandNoise
 {
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float At(Vector2 point, int seed)
     {
         Vector2 corner = Vector2.Round(point, MidpointRounding.ToNegativeInfinity);
@@ -17,6 +23,7 @@ internal static class LandNoise
     }
 
     /// <summary>Three sizes of noise, turned against each other so that no grid shows.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Layered(Vector2 point, int seed) =>
         0.56f * At(point, seed)
         + 0.29f * At(new Vector2(point.X * 1.7f - point.Y * 1.2f, point.X * 1.2f + point.Y * 1.7f), seed + 1)

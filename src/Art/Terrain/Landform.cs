@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Sarvoki.Art;
 
 /// <summary>A roundish stretch of a landscape that shapes or colours the ground. Points are x and z.</summary>
@@ -34,6 +36,7 @@ public abstract class Landform : IContentType
     private Matrix3x2 ToOwnAxes { get; init; } = Matrix3x2.Identity;
 
     /// <summary>How far a point lies outside the outline, measured from the middle; below 0 inside.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal float Outside(Vector2 point)
     {
         float distance = Vector2.Distance(point, At);
@@ -41,7 +44,7 @@ public abstract class Landform : IContentType
     }
 
     /// <summary>A quick test that is true of every point up to <paramref name="margin"/> outside the outline.</summary>
-    internal bool IsNear(Vector2 point, float margin) => Vector2.Distance(point, At) < LongestReach + margin;
+    internal bool IsNear(Vector2 point, float margin) => Vector2.DistanceSquared(point, At) < (LongestReach + margin) * (LongestReach + margin);
 
     internal float LongestReach => MathF.Max(Radius.X, Radius.Y) * (1f + Roughness) * (1f + Squareness * 0.42f);
 
@@ -55,6 +58,7 @@ public abstract class Landform : IContentType
 
     internal virtual float Shape(Vector2 point, float height) => height;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal virtual float WeightAt(Vector2 point) =>
         IsNear(point, Blend) ? Calc.SmoothStep(Blend, 0f, Outside(point)) : 0f;
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Sarvoki.Art;
 
 /// <summary>A number for every spot of a square round the origin. Rows go along x, from the lowest z.</summary>
@@ -15,6 +17,7 @@ internal sealed class Raster(int resolution, float size)
         (new Vector2(column + 0.5f, row + 0.5f) / resolution - new Vector2(0.5f)) * size;
 
     /// <summary>Raises the values to 1 within the inner radius, and less and less out to the outer one.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Stamp(Vector2 center, float inner, float outer)
     {
         for (int row = IndexOf(center.Y - outer); row <= IndexOf(center.Y + outer); row++)

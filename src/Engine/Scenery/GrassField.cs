@@ -3,7 +3,7 @@ namespace Sarvoki.Engine;
 /// <summary>Lays tiles of grass round the camera, thinner the further off they are.</summary>
 internal sealed class GrassField(GrassCover cover, HeightField ground)
 {
-    private const float FullReach = 46f;
+    private const float FullReach = 54f;
     private const string ReachName = "reach";
     private const string ThicknessName = "thickness";
 
