@@ -11,7 +11,7 @@ void shape(inout Vertex v) {
     float sun = smoothstep(0.1, 0.9, dot(v.normal, normalize(uLightDirection * vec3(1.0, 0.35, 1.0))));
     vec3 light = ambientLight(v.normal) * 1.15 + uLightColor * sun * 0.85;
     vSnow = mix(light * 0.94, uFogColor, v.color.a * 0.8);
-    v.color = vec4(mix(v.color.rgb * light, uFogColor, v.color.a), 1.0);
+    v.color = vec4(mix(mix(v.color.rgb, vec3(0.45), uNight * 0.8) * light, uFogColor, v.color.a), 1.0);
     v.uv = v.position.xz * 0.004;
 }
 #else

@@ -23,7 +23,10 @@ void surface(inout Surface s) {
     vec3 body = (mix(shallows.rgb, depths.rgb, smoothstep(0.0, 1.3, depth)) + veins * 0.09) * light;
     float glance = 1.0 + dot(away, normal);
     vec3 color = mix(body, skyColor(normalize(mirrored + vec3(0.0, 0.08, 0.0))), 0.08 + 0.55 * glance * glance * glance * glance);
-    color += uLightColor * 1.6 * smoothstep(0.988, 0.997, dot(mirrored, uLightDirection));
+    // By night the glitter is drawn out into a path towards the moon.
+    float glint = smoothstep(0.988, 0.997, dot(mirrored, uLightDirection)) * 1.6;
+    float moonPath = smoothstep(0.93, 1.0, dot(mirrored, uMoonDirection)) * smoothstep(0.05, 0.3, chop.r + swell.r);
+    color += uLightColor * (glint + uNight * moonPath * 1.4);
 
     float shore = depth + swell.b * 0.08;
     float lap = smoothstep(0.75, 1.0, sin(shore * 42.0 + uTime * 1.3)) * smoothstep(0.3, 0.05, shore) * (0.4 + chop.b);

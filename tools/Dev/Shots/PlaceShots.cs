@@ -5,7 +5,7 @@ internal static class PlaceShots
 {
     private const float FollowHeight = 2.5f;
 
-    private static readonly View FromTheStart = new("", new(0f, -47f), Heading: -4f);
+    private static readonly View FromTheStart = new("", new(0f, -51f), Heading: -4f);
 
     [Shot]
     private static void SavannahHours(Studio studio)
