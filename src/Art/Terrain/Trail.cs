@@ -8,7 +8,7 @@ public sealed class Trail
     private const float Wander = 2.5f;
 
     public required Vector2[] Points { get; init; }
-    public float Width { get; init; } = 2.4f;
+    public float Width { get; init; } = 2.1f;
 
     internal IEnumerable<Vector2> Steps()
     {

@@ -18,7 +18,7 @@ internal sealed class GrassField(GrassCover cover, HeightField ground)
     public void Submit(DrawList list)
     {
         float reach = _material.Numbers[ReachName] = FullReach * list.Quality.ReachScale;
-        float thickness = _material.Numbers[ThicknessName] = MathF.Sqrt(list.Quality.Density);
+        float thickness = _material.Numbers[ThicknessName] = MathF.Cbrt(list.Quality.Density);
         Vector3 home = Vector3.Round(list.Eye.Flat() / GrassCover.TileSize, MidpointRounding.ToNegativeInfinity);
         int tiles = (int)(reach / GrassCover.TileSize) + 1;
         for (int z = -tiles; z <= tiles; z++)
