@@ -44,7 +44,8 @@ public abstract class Landform : IContentType
     }
 
     /// <summary>A quick test that is true of every point up to <paramref name="margin"/> outside the outline.</summary>
-    internal bool IsNear(Vector2 point, float margin) => Vector2.DistanceSquared(point, At) < (LongestReach + margin) * (LongestReach + margin);
+    internal bool IsNear(Vector2 point, float margin) =>
+        Vector2.DistanceSquared(point, At) < (LongestReach + margin) * (LongestReach + margin);
 
     internal float LongestReach => MathF.Max(Radius.X, Radius.Y) * (1f + Roughness) * (1f + Squareness * 0.42f);
 

@@ -83,10 +83,10 @@ public sealed class Ridge
             height += peak.Z * MathF.Min(cone, 0.94f + 0.12f * LandNoise.At(round * 7f, seed: 1));
         }
         float gully = LandNoise.At(
-            new Vector2(outward.X, outward.Z) * GulliesPerRadian + new Vector2(share * 1.5f),
+            new Vector2(outward.X, outward.Z) * GulliesPerRadian + new Vector2(share * 3.7f),
             seed: 2
         );
-        return outward * (Distance - height * (1.15f - share) * (0.8f + gully * 0.7f))
+        return outward * (Distance - height * (1.15f - share) * (0.9f + gully * 0.5f))
             + Vectors.Up * MathF.Max(height * share, 0f);
     }
 }
