@@ -37,7 +37,7 @@ public sealed class Eyes : Ornament
         float lift = Lift * (1 + 2 * level);
         mesh.AddSleeve(
             rings: 3 - level,
-            sides: 16 - 5 * level,
+            sides: level == 0 ? 22 : 14 - 4 * level,
             (along, around) =>
             {
                 float radius = 1f - along;
