@@ -18,6 +18,7 @@ uniform float stripeBreak = 0.0;   // how much stripes wander and taper out
 uniform float rings = 0.0;         // rings to the metre of tail
 uniform float glow = 0.0;          // how much the marks shine by themselves
 uniform float sheen = 0.0;
+uniform float hair = 1.0;          // 0 for shell, snow and scales
 
 VARYING vec3 vRest;
 VARYING vec3 vRestNormal;
@@ -128,7 +129,7 @@ void surface(inout Surface s)
     color = mix(color, mark.rgb, marked);
 #if QUALITY >= 1
     // A grain that is longer than it is wide reads as hair.
-    color *= 0.93 + 0.14 * noise(vec2(vRest.y * 2.2 + vRest.x * 1.7, vRest.z * 0.5)).a;
+    color *= 1.0 + hair * 0.12 * (noise(vec2(vRest.y * 2.2 + abs(vRest.x) * 1.7, vRest.z * 0.6)).a - 0.5);
 #endif
 
     s.emission = mark.rgb * marked * glow * s.color.a;

@@ -5,7 +5,9 @@ internal static class AnimalShots
 {
     private const string Models = "Models/Animals/";
     private const string Coats = "Coats/";
-    private const int StripFrames = 8;
+    private const int StripFrames = 6;
+
+    private static Color Backdrop => new(0.62f, 0.7f, 0.6f);
 
     [Shot]
     private static void AnimalCast(Studio studio)
@@ -58,7 +60,7 @@ internal static class AnimalShots
             "strips",
             6,
             [
-                .. ((string[])["Walk", "Gallop", "Bite1"]).SelectMany(clip =>
+                .. ((string[])["Walk", "Gallop", "Bite1", "Jump"]).SelectMany(clip =>
                     Enumerable
                         .Range(0, StripFrames)
                         .Select(frame => new Cell(sarvoki, clip, (float)frame / StripFrames, Yaw: 90f))
@@ -78,6 +80,14 @@ internal static class AnimalShots
         );
     }
 
+    [Shot]
+    private static void AnimalGallery(Studio studio)
+    {
+        using GameDriver game = studio.Start(new GameOptions { FirstScene = "Gallery" });
+        game.Wait(1.5f);
+        studio.Take(game);
+    }
+
     private static IEnumerable<string> PathsUnder(string folder) =>
         Desktop
             .GameHost.BuiltInContent.Files.Where(file => file.StartsWith(folder, StringComparison.Ordinal))
@@ -87,6 +97,7 @@ internal static class AnimalShots
     private static void TakeSheet(Studio studio, string name, int columns, Cell[] cells)
     {
         using GameDriver game = studio.Start(new GameOptions { FirstScene = null });
+        game.Do(() => new SceneObject("Backdrop").Add<Camera>(camera => (camera.Order, camera.Layers, camera.Clear, camera.Background) = (-1, default, ClearMode.Color, Backdrop)));
         int rows = (cells.Length + columns - 1) / columns;
         foreach (
             (
@@ -128,8 +139,9 @@ internal static class AnimalShots
 
             Bounds bounds = view.Model.Bounds;
             Vector3 head = view.Pose.ModelMatrices[Math.Max(view.Pose.Skeleton.IndexOf("Head"), 0)].Translation;
+            bounds = bounds.Including(Bounds.Around(head, Vector3.Zero));
             Vector3 focus = animal.ToWorldPoint(isCloseUp ? head + Vectors.Forward * 0.05f : bounds.Center);
-            float distance = isCloseUp ? bounds.Size.Y * 1.2f : MathF.Max(bounds.Size.Y * 2.3f, bounds.Size.Z * 1.6f);
+            float distance = isCloseUp ? bounds.Size.Y * 1.2f : MathF.Max(bounds.Size.Y * 2.3f, bounds.Size.Z * 1.75f);
             var eye = new SceneObject("Camera") { Position = focus + new Vector3(0f, 0.16f, -1f) * distance };
             eye.LookAt(focus);
             eye.Add<Camera>(camera =>
@@ -138,7 +150,7 @@ internal static class AnimalShots
                     0.05f,
                     viewport,
                     ClearMode.Color,
-                    new Color(0.62f, 0.7f, 0.6f)
+                    Backdrop
                 )
             );
             eye.Get<Camera>().OwnLighting = Resources.Load<Lighting>("Sky/Studio");

@@ -40,9 +40,9 @@ internal sealed partial class FourLeggedPlan(FourLeggedBody body, Rig rig)
         Vector3 middleCenter = AlongBack(0.66f, (middle - rump) * hang + 0.05f * rump);
         Vector3 breastCenter = AlongBack(0.9f, (breast - rump) * hang);
         RigBone ribs = rig.Add(BoneNames.Ribs, chest, middleCenter);
-        AddCone(hips, hips.Joint, waistCenter, new Vector2(rump, waist * 0.97f), TrunkBlend, body.Width);
-        AddCone(spine, waistCenter, middleCenter, new Vector2(waist, middle) * 0.97f, TrunkBlend / 2f, body.Width);
-        AddCone(ribs, middleCenter, breastCenter, new Vector2(middle, breast), TrunkBlend / 2f, body.Width);
+        AddCone(hips, hips.Joint, waistCenter, new Vector2(rump, waist * 0.97f), TrunkBlend / 4f, body.Width);
+        AddCone(spine, waistCenter, middleCenter, new Vector2(waist, middle) * 0.97f, TrunkBlend / 4f, body.Width);
+        AddCone(ribs, middleCenter, breastCenter, new Vector2(middle, breast), TrunkBlend / 4f, body.Width);
     }
 
     private void LayNeck(RigBone chest)
@@ -66,7 +66,7 @@ internal sealed partial class FourLeggedPlan(FourLeggedBody body, Rig rig)
         Vector3 direction = Rotations.FromEuler(-body.TailDroop, 0f, 0f).Rotate(-Vectors.Forward);
         Vector3 step = direction * (body.TailLength / TailBones);
         Vector3 joint =
-            hips.Joint + new Vector3(0f, 0.85f * (body.Girth.X - body.TailGirth[0]) * 0.7f, -0.78f * body.Girth.X);
+            hips.Joint + new Vector3(0f, 0.6f * (body.Girth.X - body.TailGirth[0]), -0.78f * body.Girth.X);
         RigBone parent = hips;
         for (int i = 0; i < TailBones; i++, joint += step)
         {

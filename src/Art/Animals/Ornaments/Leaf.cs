@@ -22,6 +22,7 @@ public sealed class Leaf : Ornament
     {
         const float buried = 0.15f;
         const float cupShare = 0.45f;
+        const float edgeCurl = 0.5f;
         SkinWeights skin = (flesh.Rig.HingeOf(this) ?? bone).Skin;
         mesh.AddSleeve(
             rings: 9 - 3 * level,
@@ -34,6 +35,8 @@ public sealed class Leaf : Ornament
                 float hollow = MathF.Max(around.Y, 0f);
                 float depth = around.Y > 0f ? -around.Y * cupShare : around.Y;
                 Vector3 offset = new Vector3(around.X * girth, along - buried, depth * girth + 0.3f) * Size;
+                // The edges curl forward, so that it has some body when seen from the side.
+                offset.Z += Size.Z * edgeCurl * MathF.Pow(around.X * girth, 2f);
                 Paint paint = Paint.Towards(Tip ?? Paint, Calc.SmoothStep(0.45f, 0.8f, along));
                 if (around.Y > Calc.Tiny)
                     paint = (Rim ?? paint).Towards(Inside ?? paint, Calc.SmoothStep(0.45f, 0.85f, hollow * round));
