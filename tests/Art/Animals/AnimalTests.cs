@@ -24,7 +24,12 @@ public sealed class AnimalTests
             AnimationClip clip = model.Clips[gait];
             int bone = model.Skeleton!.IndexOf(foot);
             float standing = -model.Skeleton.InverseRest[bone].Translation.Y;
-            Vector3[] path = [.. clip.Frames.Select((frame, i) => PoseOf(model, frame).ModelMatrices[bone].Translation + clip.RootTravel[i])];
+            Vector3[] path =
+            [
+                .. clip.Frames.Select(
+                    (frame, i) => PoseOf(model, frame).ModelMatrices[bone].Translation + clip.RootTravel[i]
+                ),
+            ];
             // The first and the last step on the ground may hold the landing or the lift.
             float[] slides =
             [
@@ -34,7 +39,9 @@ public sealed class AnimalTests
                     .Select(i => Vector3.Distance(path[i], path[i + 1])),
             ];
             if (slides.Length == 0 || slides.Max() > 0.002f)
-                faults.Add($"{name} {gait} {foot}: {(slides.Length == 0 ? "is never planted" : $"slides {slides.Max()}")}");
+                faults.Add(
+                    $"{name} {gait} {foot}: {(slides.Length == 0 ? "is never planted" : $"slides {slides.Max()}")}"
+                );
         }
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
@@ -78,7 +85,10 @@ public sealed class AnimalTests
 
     private static float LowestOf(Mesh mesh, Pose pose)
     {
-        Matrix4x4[] bones = [.. pose.ModelMatrices.ToArray().Select((matrix, i) => pose.Skeleton.InverseRest[i] * matrix)];
+        Matrix4x4[] bones =
+        [
+            .. pose.ModelMatrices.ToArray().Select((matrix, i) => pose.Skeleton.InverseRest[i] * matrix),
+        ];
         return mesh.Positions.Zip(mesh.Skin!, HeightOf).Min();
 
         float HeightOf(Vector3 point, SkinWeights skin) =>

@@ -97,7 +97,16 @@ internal static class AnimalShots
     private static void TakeSheet(Studio studio, string name, int columns, Cell[] cells)
     {
         using GameDriver game = studio.Start(new GameOptions { FirstScene = null });
-        game.Do(() => new SceneObject("Backdrop").Add<Camera>(camera => (camera.Order, camera.Layers, camera.Clear, camera.Background) = (-1, default, ClearMode.Color, Backdrop)));
+        game.Do(() =>
+            new SceneObject("Backdrop").Add<Camera>(camera =>
+                (camera.Order, camera.Layers, camera.Clear, camera.Background) = (
+                    -1,
+                    default,
+                    ClearMode.Color,
+                    Backdrop
+                )
+            )
+        );
         int rows = (cells.Length + columns - 1) / columns;
         foreach (
             (

@@ -65,8 +65,7 @@ internal sealed partial class FourLeggedPlan(FourLeggedBody body, Rig rig)
     {
         Vector3 direction = Rotations.FromEuler(-body.TailDroop, 0f, 0f).Rotate(-Vectors.Forward);
         Vector3 step = direction * (body.TailLength / TailBones);
-        Vector3 joint =
-            hips.Joint + new Vector3(0f, 0.6f * (body.Girth.X - body.TailGirth[0]), -0.78f * body.Girth.X);
+        Vector3 joint = hips.Joint + new Vector3(0f, 0.6f * (body.Girth.X - body.TailGirth[0]), -0.78f * body.Girth.X);
         RigBone parent = hips;
         for (int i = 0; i < TailBones; i++, joint += step)
         {
