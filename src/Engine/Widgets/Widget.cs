@@ -66,6 +66,9 @@ public partial class Widget : Component, IStyled, ICheckable
     /// <summary>Where the layout put it, in the units of its canvas.</summary>
     public Box Box { get; private set; }
 
+    /// <summary>Its size: the one it was given, which is known before the first layout, or else the one it got.</summary>
+    public Vector2 Extent => new(Width.Units ?? Box.Width, Height.Units ?? Box.Height);
+
     /// <summary>From the units of <see cref="Box"/> to the window's pixels.</summary>
     public Matrix3x2 ToPixels { get; private set; } = Matrix3x2.Identity;
 

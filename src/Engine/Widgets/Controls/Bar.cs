@@ -1,6 +1,6 @@
 namespace Sarvoki.Engine;
 
-/// <summary>A progress bar: the panel is its track.</summary>
+/// <summary>A progress bar: the panel is its track. A radial one is a bare sector.</summary>
 public class Bar : Panel
 {
     private const float BarGloss = 0.35f;
@@ -33,6 +33,12 @@ public class Bar : Panel
 
     private protected override void Draw(PaintList list)
     {
+        if (FillMode == FillMode.Radial)
+        {
+            if (_value > 0f)
+                list.AddShape(Box, BarColor, BarColor, Radius, sweep: FillInverted && _value < 1f ? -_value : _value);
+            return;
+        }
         DrawPlate(list, Track);
         Box room = Track.Grown(-Edge);
         // The bar keeps its round ends and is cut off instead, or a nearly empty one would stand out of the track.

@@ -41,6 +41,9 @@ public sealed class Sprite : Graphic
 
     public Color ShadowColor { get; set; } = new(0.15f, 0.07f, 0f, 0.55f);
 
+    /// <summary>Only what lies within this widget's rounded box is drawn. The two must be turned alike.</summary>
+    public Graphic? Mask { get; set; }
+
     private protected override bool TakesRoom => Texture is not null || !Width.IsAuto;
 
     public override IEnumerable<string> FindFaults() =>
@@ -57,6 +60,11 @@ public sealed class Sprite : Graphic
     {
         if (Texture is null)
             return;
+        if (Mask is not null)
+        {
+            DrawMasked(list, Texture, Mask);
+            return;
+        }
         var pixels = new Vector2(Texture.Width, Texture.Height);
         if (Slice > 0f)
         {
@@ -69,6 +77,13 @@ public sealed class Sprite : Graphic
         if (Shadow > 0f)
             list.AddPicture(box.Moved(new Vector2(0f, Shadow)), Texture, FilledPart, ShadowColor, Radius, Sweep);
         list.AddPicture(box, Texture, FilledPart, Color.White, Radius, Sweep);
+    }
+
+    private void DrawMasked(PaintList list, Texture texture, Graphic mask)
+    {
+        Box seen = Box.Around(FromPixels(mask.PixelBox.Center), mask.Box.Size);
+        var part = new Box((seen.Min - Box.Min) / Box.Size, (seen.Max - Box.Min) / Box.Size);
+        list.AddPicture(seen, texture, part, Color.White, mask.Radius);
     }
 
     private void DrawSliced(PaintList list, Texture texture, Vector2 sourceBorder)

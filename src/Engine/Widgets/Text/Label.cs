@@ -108,7 +108,7 @@ public partial class Label : Widget
 
     private protected Box TextBox(float size)
     {
-        Vector2 extent = Extent(size);
+        Vector2 extent = TextSize(size);
         return Box.At(Inner.Min + (Inner.Size - extent) * new Vector2(AlignX.Fraction(), AlignY.Fraction()), extent);
     }
 
@@ -125,8 +125,8 @@ public partial class Label : Widget
 
     private void BreakLines(float width, float size) => _block.Break(Wraps ? width / size : float.MaxValue);
 
-    private Vector2 Extent(float size) => new Vector2(_block.Width, _block.Lines.Count * LineHeight) * size;
+    private Vector2 TextSize(float size) => new Vector2(_block.Width, _block.Lines.Count * LineHeight) * size;
 
     private bool FitsIn(Vector2 room, float size) =>
-        Vector2.LessThanOrEqualAll(Extent(size), room + new Vector2(Slack));
+        Vector2.LessThanOrEqualAll(TextSize(size), room + new Vector2(Slack));
 }

@@ -20,6 +20,7 @@ public sealed partial class GeneralActions
 
     private static IEnumerator TakeToSceneCoroutine(string sceneName, float delay)
     {
+        RootController.Instance?.SetFadeInOut(true);
         yield return Wait.Seconds(delay);
         LoadingSceneController.LoadScene(sceneName);
     }

@@ -53,6 +53,8 @@ public sealed partial class GeneralActions : Component
         player.BEHAVIOR.ToggleRun();
     }
 
+    public void InfoNoMana() => RootController.Instance?.ShowActionButtonActionHint("NotEnoughEnergyKey");
+
     public void SetJoystick(bool state)
     {
         _joystick = _joystick.OrNull() ?? Stage.Find<OnScreenStick>(includeInactive: true);

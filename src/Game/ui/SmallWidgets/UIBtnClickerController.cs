@@ -7,7 +7,8 @@ public sealed class UIBtnClickerController() : KeyClicker(Key.None)
     [Authored]
     private Label? _hint;
 
-    protected override bool IsListening => !AbstractNGUIController.IsFullWindowShowing;
+    protected override bool IsListening =>
+        !AbstractNGUIController.IsFullWindowShowing && !(KeyCode == Key.Escape && UIBackKeyNavigation.IsClaimed);
 
     protected override void OnWake() => _hint?.Text = DesktopControls.NameOf(KeyCode);
 }

@@ -5,6 +5,8 @@ public sealed class UIBackKeyNavigation() : KeyClicker(Key.Escape)
 {
     private static readonly List<UIBackKeyNavigation> _list = [];
 
+    public static bool IsClaimed => _list.Count > 0;
+
     protected override bool IsListening => _list[^1].Owner == Owner;
 
     protected override void OnEnabled() => _list.Add(this);
