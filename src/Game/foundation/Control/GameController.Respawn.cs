@@ -17,6 +17,7 @@ public sealed partial class GameController
     {
         if (RpgPlayerController.Instance is not { } player)
             return;
+        RootController.Instance?.SetFadeInOut(true);
         if (player.IsGrabbing)
             player.DropGrabbableImmideately();
         After(RespawnDelay, () => Respawn(fullHP));
@@ -36,5 +37,7 @@ public sealed partial class GameController
         {
             player.SetInitialPosition();
         }
+        MapNGUIController.Instance?.playerTransform = player.Owner;
+        RootController.Instance?.SetFadeInOut(false);
     }
 }

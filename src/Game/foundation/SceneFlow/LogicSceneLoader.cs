@@ -14,6 +14,7 @@ public sealed class LogicSceneLoader : LogicSceneListener
     protected override void OnLogicSceneLoaded()
     {
         SpawnPlayer();
+        RootController.Instance?.UILinkSaver.KeepElementsOf(Utils.IsHomeScene);
         Attempt(PlacePortal);
         Attempt(() => GeneralActions.Instance?.CreateMenuModels());
     }

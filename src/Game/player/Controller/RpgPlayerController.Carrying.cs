@@ -56,7 +56,10 @@ public sealed partial class RpgPlayerController
             return;
         _mouthWork?.Stop();
         if (_beingDropped is null)
+        {
             BeginDrop();
+            GrabNGUIController.Instance?.GrabButton.Swap();
+        }
         FinishDrop();
     }
 

@@ -156,6 +156,7 @@ public sealed class RpgSystem : Component
         MaxXp = XpForCurrentLevel();
         FreePts += _ptsPerLevel;
         OnLevelUp?.Invoke(CurrentLevel);
+        PlayerBarNGUIController.Instance?.TurnLevelUpHighlight(true);
     }
 
     private void Spend(Action addPoint)

@@ -14,10 +14,11 @@ public sealed class NGUILinkSaver : Component
     public SceneObject?[] homeSceneElements = [];
     public SceneObject?[] gameSceneElements = [];
 
-    public void ShowElementsOf(bool isHome)
+    public void KeepElementsOf(bool isHome)
     {
-        SetActive(homeSceneElements, isHome);
-        SetActive(gameSceneElements, !isHome);
+        foreach (SceneObject? element in isHome ? gameSceneElements : homeSceneElements)
+            element.OrNull()?.Destroy();
+        SetActive(isHome ? homeSceneElements : gameSceneElements, true);
     }
 
     public void ShowOutsidePreview(bool state) => SetActive(notInPreview, state);

@@ -26,7 +26,7 @@ public sealed class NGUITimer : Component
             TimerType.TIMER_JOY => data?.joyTime,
             _ => data?.hungerTime,
         };
-        long left = (end ?? 0) - TimelineUtils.CurrentTimeMilis();
+        long left = (end ?? 0) - TimelineUtils.CurrentTimeMilis;
         long seconds = left > 0 ? left / TimeSpan.MillisecondsPerSecond : NoTimeLeft;
         if (seconds == _shownSeconds)
             return;
