@@ -35,5 +35,8 @@ public sealed class NGUITimer : Component
     }
 
     private static string AsTimeOfDay(long seconds) =>
-        new TimeOnly(seconds % TimeSpan.SecondsPerDay * TimeSpan.TicksPerSecond).ToString("HH:mm:ss", CultureInfo.InvariantCulture);
+        new TimeOnly(seconds % TimeSpan.SecondsPerDay * TimeSpan.TicksPerSecond).ToString(
+            "HH:mm:ss",
+            CultureInfo.InvariantCulture
+        );
 }
