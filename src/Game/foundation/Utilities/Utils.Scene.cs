@@ -30,6 +30,7 @@ public static partial class Utils
 
         SceneObject trigger = PrefabManager.EatPreyTrigger.Spawn(trunk, copy => copy.LocalPosition = Vector3.Zero);
         trigger.Get<CollisionSphere>().Radius = MathF.Max(largestSide * 0.5f, SmallestPreyTriggerRadius);
+        trigger.Get<Grabbable>().GrabPosition = body.Get<MobAi>().GrabPossition;
         return trigger;
     }
 

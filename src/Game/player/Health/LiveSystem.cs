@@ -104,5 +104,11 @@ public class LiveSystem : Component
 
     protected override void OnWake() => _stats = Owner.Get<Stats>();
 
-    protected override void OnStart() => currentHealth = MaxHealth;
+    protected override void OnStart()
+    {
+        bool isOfflineAnimal = Owner.Find<MobAi>() is not null && !LoadingSceneController.IsMultiplayerScene;
+        if (isOfflineAnimal && RpgPlayerController.Instance is { } player)
+            ScaleToLevel(player.RPGSYS.CurrentLevel);
+        currentHealth = MaxHealth;
+    }
 }

@@ -9,25 +9,35 @@ public sealed class EnterWater : Component, ITriggerEnter, ITriggerExit
 
     public void OnEntered(Collider other)
     {
-        if (!IsPlayer(other))
-            return;
+        if (RpgUtils.IsPlayer(other.Owner.Root))
+            OnPlayerEntered(other.Owner.Root);
+        else if (RpgUtils.IsWaterSystem(other.Owner, out AbstractWaterSystem? system))
+            system.OnEnterAction();
+    }
+
+    public void OnLeft(Collider other)
+    {
+        if (RpgUtils.IsPlayer(other.Owner.Root))
+            OnPlayerLeft();
+        else if (RpgUtils.IsWaterSystem(other.Owner, out AbstractWaterSystem? system))
+            system.OnExitAction();
+    }
+
+    private static void OnPlayerEntered(SceneObject player)
+    {
         if (IsCarrying)
             GrabNGUIController.Instance?.Close();
         if (RpgPlayerController.Instance is { RPGSYS.IsRunning: true })
             GeneralActions.Instance?.ToggleRunningState();
         ActionButtonsNGUIController.Instance?.Close();
-        other.Owner.Root.Send(nameof(Animal.EnterWater), true);
+        player.Send(nameof(Animal.EnterWater), true);
     }
 
-    public void OnLeft(Collider other)
+    private static void OnPlayerLeft()
     {
-        if (!IsPlayer(other))
-            return;
         Log.Info("The player left the water");
         if (IsCarrying)
             GrabNGUIController.Instance?.Open();
         ActionButtonsNGUIController.Instance?.Open();
     }
-
-    private static bool IsPlayer(Collider other) => other.Owner.Root == RpgPlayerController.Instance?.Owner;
 }

@@ -1,0 +1,159 @@
+using static Vantoro.AiState;
+using static Vantoro.AnimalState;
+using static Vantoro.WanderState;
+
+namespace Vantoro;
+
+public sealed partial class MobAi
+{
+    private const int FullTurn = 360;
+    private const float HalfTurn = 180f;
+
+    private static readonly WholeSeconds FirstIdle = new(3, 4);
+    private static readonly WholeSeconds Idle = new(4, 7);
+    private static readonly WholeSeconds Stroll = new(4, 9);
+
+    private AiState _aiState;
+    private WanderState _state;
+    private float _timeLeft;
+    private int? _lastAttackTarget;
+
+    public bool IsWandering() => _aiState == STATE_WANDERING;
+
+    /// <summary>At the edge of the water that it must not enter, or must not leave.</summary>
+    public void TurnBack()
+    {
+        if (IsWandering())
+            _state = STATE_WALKING;
+        Owner.Turn(0f, HalfTurn + Owner.Rotation.Y, 0f);
+        _timeLeft = Stroll.Draw();
+    }
+
+    /// <summary>Gives a wandering animal's next walk a direction.</summary>
+    public void StrollTowards(Vector3 place)
+    {
+        if (!IsWandering() || !IsMine)
+            return;
+        Face(place - Owner.Position);
+        (_state, _timeLeft) = (STATE_WALKING, Stroll.Draw());
+    }
+
+    /// <summary>The moment of the animation at which the bite lands.</summary>
+    public void OnAttack(float scale)
+    {
+        if (!IsOnline && (IsCharacterScreenOpen || _paused || _isBeenPounced))
+            return;
+        if (!PlayerController.Players.TryGetValue(_lastAttackTarget ?? 0, out PlayerLiveSystem? player))
+            return;
+        DamageTarget(player, (int)(_stats.attack * scale));
+        GlobalAudioManager.PlaySound(AudioClipsKeys.EnemyAttack);
+    }
+
+    public void OnAttackEnded()
+    {
+        if (HasTargets)
+            _aiState = STATE_CHASING;
+        else
+            (_aiState, _timeLeft) = (STATE_WANDERING, 0f);
+    }
+
+    private static void DamageTarget(PlayerLiveSystem player, int damage)
+    {
+        if (IsOnline)
+            player.Owner.Get<NetworkView>().Call("TakeDamageRpc", CallTarget.All, damage);
+        else
+            RpgPlayerController.Instance?.TakeDamage(damage);
+    }
+
+    private void Decide()
+    {
+        if (_isBeenPounced)
+        {
+            _state = STATE_IDLE;
+            StandOrWalk();
+            return;
+        }
+        switch (_aiState)
+        {
+            case STATE_WANDERING:
+                Wander();
+                break;
+            case STATE_RUNNUNG_AWAY or STATE_CHASING when !HasTargets:
+                _aiState = STATE_WANDERING;
+                break;
+            case STATE_RUNNUNG_AWAY:
+                Run();
+                break;
+            case STATE_CHASING:
+                Chase();
+                break;
+            case STATE_ATTACKING:
+                _target.Attack();
+                break;
+        }
+    }
+
+    private void Wander()
+    {
+        if (_timeLeft == 0f)
+            SwitchWanderState();
+        StandOrWalk();
+        if (HasTargets)
+            React();
+    }
+
+    private void SwitchWanderState()
+    {
+        if (_state == STATE_WALKING)
+        {
+            (_state, _timeLeft) = (STATE_IDLE, Idle.Draw());
+            return;
+        }
+        Owner.Turn(0f, Dice.Range(0, FullTurn), 0f);
+        (_state, _timeLeft) = (STATE_WALKING, Stroll.Draw());
+    }
+
+    private void StandOrWalk()
+    {
+        _target.EnableState(_state == STATE_WALKING ? ANIMAL_WALKING : ANIMAL_IDLE, force: false);
+        if (_state == STATE_WALKING)
+            _motor.Walk();
+    }
+
+    private void React()
+    {
+        if (isScared)
+        {
+            (_aiState, _timeLeft) = (STATE_RUNNUNG_AWAY, runAwayTime);
+            Face(CurrentTarget.Forward);
+        }
+        else
+        {
+            (_aiState, _timeLeft) = (STATE_CHASING, chaseTime);
+            GlobalAudioManager.PlaySound(AudioClipsKeys.Danger);
+        }
+    }
+
+    private void Chase()
+    {
+        Vector3 toTarget = CurrentTarget.Position - Owner.Position;
+        Face(toTarget);
+        if (toTarget.Length() <= _stats.hitDistance)
+            (_aiState, _lastAttackTarget) = (STATE_ATTACKING, _lastTarget);
+        else
+            Run();
+    }
+
+    private void Run()
+    {
+        _target.EnableState(ANIMAL_RUNNING, force: false);
+        _motor.Run();
+    }
+
+    private void Face(Vector3 direction) => Owner.LookAt(Owner.Position + direction.Flat());
+
+    private readonly record struct WholeSeconds(int Least, int Most)
+    {
+        public int Draw() => Dice.Range(Least, Most + 1);
+    }
+}
