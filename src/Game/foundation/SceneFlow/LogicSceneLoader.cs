@@ -17,6 +17,8 @@ public sealed class LogicSceneLoader : LogicSceneListener
         RootController.Instance?.UILinkSaver.KeepElementsOf(Utils.IsHomeScene);
         Attempt(PlacePortal);
         Attempt(() => GeneralActions.Instance?.CreateMenuModels());
+        Attempt(LoadAnimals);
+        Attempt(ActivateSpawners);
     }
 
     /// <summary>A step that the scene can do without.</summary>
@@ -45,6 +47,27 @@ public sealed class LogicSceneLoader : LogicSceneListener
         Rooms.TemplateLookup = SceneObjectLoader.Find;
         Rooms.Create(PlayerPath, Vector3.Zero, Quaternion.Identity, RpgData.PlayerRawName)?.Name = AvatarName;
         Rooms.IsPaused = false;
+    }
+
+    private static void LoadAnimals()
+    {
+        if (AnimalDatabase.I is not { } database)
+        {
+            Log.Err("Animal database not found");
+            return;
+        }
+        if (GeneralActions.Instance?.Camera2Animals is { } camera)
+            camera.AnimalModels = [.. camera.AnimalModels, .. database.AnimalPrefs];
+        database.Init();
+        database.DisableAnimals();
+    }
+
+    private static void ActivateSpawners()
+    {
+        if (Stage.Find<SpawnerManager>() is { } spawners)
+            spawners.Activate();
+        else
+            Log.Err("SpawnerManager not found");
     }
 
     private static void PlacePortal()

@@ -16,7 +16,6 @@ public sealed class AnimalMapMarker : MapNGUIMarker
 
     protected override void OnWake()
     {
-        base.OnWake();
         if ((AnimalDatabase.I ?? Stage.Find<AnimalDatabase>()) is { } database)
             SetAtlasAndSprite(database.AnimalsIconsAtlas);
         else

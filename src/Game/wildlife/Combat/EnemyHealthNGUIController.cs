@@ -32,7 +32,7 @@ public sealed class EnemyHealthNGUIController : AbstractNGUIController
             return;
         _shownMarker = marker;
         marker.spriteSeelctor?.ApplyTo(EnemyIconImage);
-        BossOverlayImage.Owner.SetActive(marker.isBoss);
+        BossOverlayImage.Owner.SetActive(marker.IsBoss);
     }
 
     protected override void OnWake() => Instance = this;
