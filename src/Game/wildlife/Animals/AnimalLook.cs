@@ -61,7 +61,11 @@ public sealed class AnimalLook : Component
     private float TrailBehindTurn()
     {
         if (_animal.LS.isDead())
-            return Calc.LerpAngle(Calc.DeltaAngle(0f, Owner.LocalEulerAngles.Y), 0f, Calc.Damp(HurriedTurnRate, Time.Delta));
+            return Calc.LerpAngle(
+                Calc.DeltaAngle(0f, Owner.LocalEulerAngles.Y),
+                0f,
+                Calc.Damp(HurriedTurnRate, Time.Delta)
+            );
         float wanted = _animal.Owner.DrawnRotation.Rotate(Vectors.Forward).Yaw();
         float rate = _animal.Targets.Count > 0 ? HurriedTurnRate : CalmTurnRate;
         _heading = Calc.LerpAngle(_heading, wanted, Calc.Damp(rate, Time.Delta));

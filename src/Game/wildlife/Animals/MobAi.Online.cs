@@ -44,7 +44,9 @@ public sealed partial class MobAi
             return;
         const int coins = 0;
         string item = _questItem?.name.name ?? "";
-        player.Owner.Get<NetworkView>().CallSecured("GiveRewardRpc", CallTarget.All, _stats.rewardXp, coins, item, getsMeat);
+        player
+            .Owner.Get<NetworkView>()
+            .CallSecured("GiveRewardRpc", CallTarget.All, _stats.rewardXp, coins, item, getsMeat);
     }
 
     [RemoteCall(Caller.Anyone)]
@@ -62,7 +64,7 @@ public sealed partial class MobAi
         if (damage >= 0 && IsAvatarOf(playerId, info))
             DamageAndSycHealth(damage, playerId);
         else
-            Log.WarnF("Dropped a blow of {0} that member {1} sent for avatar {2}", damage, info.Sender, playerId);
+            EngineLog.Warn($"{this}: dropped a blow of {damage} that member {info.Sender} sent for avatar {playerId}");
     }
 
     [RemoteCall(Caller.Anyone)]

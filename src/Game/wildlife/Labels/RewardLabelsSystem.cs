@@ -35,7 +35,8 @@ public static class RewardLabelsSystem
         SceneObject label = RpgUtils.SpawnTMProLabelOverObject(target, PrefabManager.StatsLabel);
         Label writing = label.GetInChildren<Label>();
         (writing.Color, writing.Text) = (color, text);
-        label.Position = target.Position + new Vector3(Dice.Range(-Scatter, Scatter), FirstHeight + LineHeight * line, 0f);
+        label.Position =
+            target.Position + new Vector3(Dice.Range(-Scatter, Scatter), FirstHeight + LineHeight * line, 0f);
         return label;
     }
 }

@@ -16,7 +16,9 @@ public sealed class AnimalEnabler : Component
 
     public static AnimalEnabler I =>
         _instance =
-            _instance.OrNull() ?? Stage.Find<AnimalEnabler>() ?? new SceneObject(nameof(AnimalEnabler)).Add<AnimalEnabler>();
+            _instance.OrNull()
+            ?? Stage.Find<AnimalEnabler>()
+            ?? new SceneObject(nameof(AnimalEnabler)).Add<AnimalEnabler>();
 
     public IReadOnlyList<SceneObject> TrackedAnimals => _trackedAnimals;
 

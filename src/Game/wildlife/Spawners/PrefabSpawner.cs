@@ -8,7 +8,12 @@ public sealed class PrefabSpawner : Component
     protected override void OnStart()
     {
         foreach (SpawnItem item in items)
-            item.Prefab.Spawn(item.Position, Rotations.FromEuler(item.Rotation), Owner, copy => copy.LocalScale = item.Scale);
+            item.Prefab.Spawn(
+                item.Position,
+                Rotations.FromEuler(item.Rotation),
+                Owner,
+                copy => copy.LocalScale = item.Scale
+            );
         Destroy();
     }
 }

@@ -1,0 +1,90 @@
+namespace Sarvoki.Dev;
+
+/// <summary>The savannah's animals: grazing, fleeing, fighting and as prey.</summary>
+internal static class WildlifeShots
+{
+    private static RpgPlayerController Player => RpgPlayerController.Instance!;
+
+    [Shot]
+    private static void WildlifeHerds(Studio studio)
+    {
+        using GameDriver game = Play(studio);
+        (string Name, float X, float Z, float Heading)[] views =
+        [
+            ("zebras", 24f, -2f, 0f),
+            ("buffalo", -42f, 106f, 0f),
+            ("crocodiles", 82f, 54f, 0f),
+        ];
+        foreach ((string name, float x, float z, float heading) in views)
+        {
+            game.Teleport(x, z, heading);
+            game.Wait(9f);
+            studio.Take(game, name);
+        }
+    }
+
+    [Shot]
+    private static void WildlifeChase(Studio studio)
+    {
+        using GameDriver game = Play(studio);
+        game.Teleport(10f, -66f, heading: 50f);
+        SceneObject gazelle = game.SpawnAhead("Gazelle", 2.5f);
+        game.Wait(1f);
+        game.Do(() => GeneralActions.Instance!.ToggleRunningState());
+        game.Do(() => Strike(gazelle, 20));
+        game.Hold(Key.W);
+        game.Wait(1.6f);
+        studio.Take(game);
+    }
+
+    [Shot]
+    private static void WildlifeFight(Studio studio)
+    {
+        using GameDriver game = Play(studio);
+        SceneObject hyena = game.SpawnAhead("Hyena", 2.6f, turn: 120f);
+        game.Do(() => hyena.Position += Vectors.Right);
+        game.Do(() => Strike(hyena, 100));
+        game.Wait(4.2f);
+        game.Do(() => Strike(hyena, 23));
+        game.Wait(0.15f);
+        studio.Take(game, "blow");
+
+        game.Do(() => hyena.Get<MobAi>().OnBeenPounced());
+        game.Wait(0.8f);
+        studio.Take(game, "stunned");
+
+        game.Wait(1f);
+        game.Do(() => Strike(hyena, 240));
+        game.Wait(0.55f);
+        studio.Take(game, "kill");
+    }
+
+    [Shot]
+    private static void WildlifeCarrying(Studio studio)
+    {
+        using GameDriver game = Play(studio, () => RpgData.IsCameraFixed = false);
+        Vector2 middle = game.Runtime.ScreenSize / 2f;
+        game.Drag(middle - new Vector2(220f, 0f), middle + new Vector2(220f, -40f));
+        foreach ((int place, string species) in new[] { "Hare", "Gazelle", "Buffalo" }.Index())
+        {
+            game.Teleport(0f, -62f - 5f * place);
+            SceneObject prey = game.SpawnAhead(species, 1.4f);
+            game.Do(() => Strike(prey, prey.Get<LiveSystem>().MaxHealth));
+            game.Wait(2f);
+            game.Do(() => Player.Grab());
+            game.Wait(2f);
+            studio.Take(game, species.ToLowerInvariant());
+            game.Do(() => Player.DropGrabbableImmideately());
+        }
+    }
+
+    private static void Strike(SceneObject animal, int damage) => animal.Get<MobAi>().GetDamage(damage, Player.LS.Id);
+
+    private static GameDriver Play(Studio studio, Action? prepare = null)
+    {
+        GameDriver game = studio.Start(GameOptions.In(SceneNames.Game, prepare));
+        game.WaitForPlayer();
+        game.Wait(1.5f);
+        return game;
+    }
+}
