@@ -37,6 +37,7 @@ public sealed partial class RpgPlayerController
 
     public void ManaLevelChanged()
     {
+        UpdateManaData();
         OnManaLevelChanged?.Invoke(_mana);
     }
 

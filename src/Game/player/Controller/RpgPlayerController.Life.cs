@@ -26,6 +26,7 @@ public sealed partial class RpgPlayerController
         LS.RestoreHealth();
         AddMana(MaxMana());
         PrefabManager.LevelUp.Spawn(Owner, effect => effect.LocalPosition = Vector3.Zero);
+        UpdatePlayerLvl(level);
         PlaySound(AudioClipsKeys.LevelUp);
     }
 

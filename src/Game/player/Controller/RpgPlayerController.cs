@@ -74,7 +74,11 @@ public sealed partial class RpgPlayerController : NetworkComponent
 
     protected override void OnEnabled()
     {
+        LS.onHealthChanged += UpdateHealthData;
         LS.onDied += OnPlayerDied;
+        RPGSYS.onXpChanged += UpdatePlayerXp;
+        RPGSYS.onStatsChanged += UpdateHealthData;
+        RPGSYS.onStatsChanged += UpdateManaData;
         RPGSYS.OnLevelUp += OnLvlUp;
         GameController.Instance?.OnResumed += OnResumed;
         GameController.Instance?.OnPaused += OnPaused;
@@ -82,7 +86,11 @@ public sealed partial class RpgPlayerController : NetworkComponent
 
     protected override void OnDisabled()
     {
+        LS.onHealthChanged -= UpdateHealthData;
         LS.onDied -= OnPlayerDied;
+        RPGSYS.onXpChanged -= UpdatePlayerXp;
+        RPGSYS.onStatsChanged -= UpdateHealthData;
+        RPGSYS.onStatsChanged -= UpdateManaData;
         RPGSYS.OnLevelUp -= OnLvlUp;
         GameController.Instance?.OnResumed -= OnResumed;
         GameController.Instance?.OnPaused -= OnPaused;
@@ -91,6 +99,10 @@ public sealed partial class RpgPlayerController : NetworkComponent
     protected override void OnStart()
     {
         _mana = MaxMana();
+        UpdateManaData();
+        UpdatePlayerLvl(RPGSYS.CurrentLevel);
+        UpdatePlayerXp();
+        UpdateHealthData();
         SetInitialPosition();
         SetupTransforms();
     }
@@ -124,6 +136,10 @@ public sealed partial class RpgPlayerController : NetworkComponent
 
     private void SetupTransforms()
     {
+        if (MapNGUIController.Instance is { } map)
+            map.playerTransform = Owner;
+        else
+            Log.Err("Map not found");
         if (Stage.Find<SmoothFollow>(includeInactive: true) is { } follow)
             follow.Target = Owner;
         else

@@ -37,6 +37,7 @@ public sealed partial class GeneralActions : Component
     {
         Player?.DrinkWater();
         Player?.EndEat();
+        DrinkNGUIController.Instance?.Close();
     }
 
     public void CompleteEatEnemy()
