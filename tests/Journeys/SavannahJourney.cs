@@ -39,11 +39,16 @@ public sealed class SavannahJourney
         game.SteerTo(0f, -52f);
         Assert.Equal(Player.MaxMana(), Player.CurrentMana());
 
+        game.SteerTo(-2f, -62f);
         game.Tap(Key.LeftShift);
-        for (int lap = 0; lap < 20 && (lap == 0 || Player.RPGSYS.IsRunning); lap++)
-            game.SteerTo(lap % 2 == 0 ? 22f : 0f, lap % 2 == 0 ? -40f : -52f, within: 3f);
+        game.Hold(Key.W);
+        game.Hold(Key.D);
+        game.WaitUntil(() => Player.CurrentMana() == 0, seconds: 40f);
+        game.Step(2);
         Assert.False(Player.RPGSYS.IsRunning);
-        Assert.InRange(Player.CurrentMana(), 0, Player.MaxMana() / 3);
+        Assert.Contains($"0/{Player.MaxMana()}", game.ScreenText().Split('\n'));
+        game.Release(Key.W);
+        game.Release(Key.D);
         game.WaitUntil(() => Player.CurrentMana() > Player.MaxMana() / 3);
     }
 
@@ -75,7 +80,11 @@ public sealed class SavannahJourney
 
     private static void DrinkUpALevel(GameDriver game)
     {
-        for (int drinks = 0; drinks <= Player.RPGSYS.XpForCurrentLevel() / 10 && Player.RPGSYS.CurrentLevel == 1; drinks++)
+        for (
+            int drinks = 0;
+            drinks <= Player.RPGSYS.XpForCurrentLevel() / 10 && Player.RPGSYS.CurrentLevel == 1;
+            drinks++
+        )
         {
             // Every visit opens the panel anew, and must still pay once.
             Assert.Equal(drinks * Player.STATS.rewardXp, Player.RPGSYS.TotalXp);

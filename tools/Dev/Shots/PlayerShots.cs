@@ -10,7 +10,7 @@ internal static class PlayerShots
         studio.Take(game, "start");
 
         game.Teleport(40f, -38f, heading: 70f);
-        game.Do(() => GeneralActions.Instance!.ToggleRunningState());
+        game.Tap(Key.LeftShift);
         game.Hold(Key.W);
         game.Wait(2f);
         studio.Take(game, "running");
@@ -18,6 +18,21 @@ internal static class PlayerShots
         game.Teleport(52f, 64f, heading: 40f);
         game.Wait(6f);
         studio.Take(game, "swimming");
+
+        game.Teleport(-2f, -42f);
+        game.WaitUntil(() => DrinkNGUIController.Instance!.Root.IsActive);
+        game.Release(Key.W);
+        game.Hold(Key.E);
+        game.Wait(1.2f);
+        studio.Take(game, "drinking");
+        game.Wait(1f);
+        game.Release(Key.E);
+        studio.Take(game, "refreshed");
+
+        game.Teleport(-48f, 10f, heading: 110f);
+        game.Do(() => RpgPlayerController.Instance!.TakeDamage(1000));
+        game.Wait(2f);
+        studio.Take(game, "dead");
     }
 
     [Shot]
@@ -28,7 +43,7 @@ internal static class PlayerShots
 
         game.SteerTo(2.2f, -55f, within: 1.6f);
         game.Wait(0.5f);
-        game.Do(() => RpgPlayerController.Instance!.Grab());
+        game.Tap(Key.G);
         game.Wait(1.5f);
         Vector2 middle = game.Runtime.ScreenSize / 2f;
         game.Drag(middle - new Vector2(220f, 0f), middle + new Vector2(220f, -40f));
