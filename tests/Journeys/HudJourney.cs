@@ -21,6 +21,7 @@ public sealed class HudJourney
 
         game.Tap(PadButton.Start);
         game.Wait(0.4f);
+        Assert.Equal("A", game.TextOf("Jump/Hint"));
         game.Click("PauseMenu/Restart");
         game.Wait(1f);
         Assert.True(game.IsShowing("Blackout"));
@@ -113,7 +114,9 @@ public sealed class HudJourney
     [Fact]
     public void TheSpecialAttackNeedsItsLevelItsEnergyAndItsRest()
     {
-        using GameDriver game = GameDriver.StartPlaying(() => LocalStorage.SetInt(RpgSystem.LevelKey + RpgData.PlayerID, 4));
+        using GameDriver game = GameDriver.StartPlaying(() =>
+            LocalStorage.SetInt(RpgSystem.LevelKey + RpgData.PlayerID, 4)
+        );
         Assert.Equal(0, EnergySpentOnAPress(game));
         Assert.Equal("Unlocks at level 5", game.TextOf("ActionHint"));
 
@@ -132,7 +135,9 @@ public sealed class HudJourney
         game.Wait(3f);
         foreach (int energy in new[] { 20, 19 })
         {
-            game.Do(() => RpgPlayerController.Instance!.ReduceMana(RpgPlayerController.Instance.CurrentMana() - energy));
+            game.Do(() =>
+                RpgPlayerController.Instance!.ReduceMana(RpgPlayerController.Instance.CurrentMana() - energy)
+            );
             Assert.Equal(0, EnergySpentOnAPress(game));
         }
         Assert.Equal("Not enough energy", game.TextOf("ActionHint"));

@@ -32,6 +32,9 @@ public static class Gamepad
 {
     private static InputState Input => Runtime.Current.Input;
 
+    /// <summary>It was used more lately than the keyboard.</summary>
+    public static bool IsInUse => Input.IsPadInUse;
+
     public static float Axis(PadAxis axis) => Input.PadAxes[(int)axis];
 
     public static bool IsHeld(PadButton? button) => button is { } known && Input.PadButtons.IsHeld((int)known);

@@ -9,6 +9,7 @@ namespace Sarvoki.Engine;
 /// </summary>
 public sealed class InputState
 {
+    private const float DeliberateTilt = 0.5f;
     private const int KeyCount = (int)Key.RightCommand + 1;
     private const int Left = (int)MouseButton.Left;
 
@@ -31,6 +32,7 @@ public sealed class InputState
     internal ButtonSet MouseButtons { get; } = new(Enum.GetValues<MouseButton>().Length);
     internal ButtonSet PadButtons { get; } = new(Enum.GetValues<PadButton>().Length);
     internal float[] PadAxes { get; } = new float[Enum.GetValues<PadAxis>().Length];
+    internal bool IsPadInUse { get; private set; }
     internal Vector2 MousePosition { get; private set; }
     internal Vector2 MouseDelta { get; private set; }
     internal bool IsMouseInWindow { get; private set; }
@@ -68,6 +70,7 @@ public sealed class InputState
                 bool hasDragged = MouseButtons.IsHeld(next.Code) && MouseDelta != Vector2.Zero;
                 return !hasDragged && _strokes.Count == 0 && MouseButtons.TrySet(next.Code, next.IsDown);
             case Kinds.PadButton:
+                IsPadInUse = true;
                 return PadButtons.TrySet(next.Code, next.IsDown);
             case Kinds.SecondFinger:
                 return TryMoveSecondFinger(next.Position, next.IsDown);
@@ -89,6 +92,7 @@ public sealed class InputState
                 break;
             case Kinds.PadAxis:
                 PadAxes[next.Code] = next.Amount;
+                IsPadInUse |= MathF.Abs(next.Amount) > DeliberateTilt;
                 break;
         }
         return true;
@@ -98,6 +102,7 @@ public sealed class InputState
     {
         if (!Keys.TrySet((int)key, isDown))
             return false;
+        IsPadInUse = false;
         if (isDown)
             AddStroke(key, null);
         return true;

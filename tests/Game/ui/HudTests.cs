@@ -32,7 +32,10 @@ public sealed class HudTests
                 Assert.True(icon.IsDestroyed);
 
                 game.Teleport(20f, -50f, heading: 90f);
-                Assert.True(Vector3.Distance(new Vector3(-20f, 50f, 0f), radar.mapImage!.Owner.LocalPosition / radar.mapMult) < 0.2f);
+                Assert.True(
+                    Vector3.Distance(new Vector3(-20f, 50f, 0f), radar.mapImage!.Owner.LocalPosition / radar.mapMult)
+                        < 0.2f
+                );
                 Assert.Equal(1f, radar.Owner.GetInChildren<MapNGUIArrow>().Owner.Up.X, 0.01f);
 
                 (float Across, float Up, float Opacity)? Seen(Vector3 fromPlayer)
@@ -40,7 +43,9 @@ public sealed class HudTests
                     marker.Owner.Position = player.Position + fromPlayer;
                     game.Step();
                     Vector3 at = icon.Owner.LocalPosition / rim;
-                    return marker.isVisible() ? (MathF.Round(at.X, 2), MathF.Round(at.Y, 2), MathF.Round(icon.Color.A, 2)) : null;
+                    return marker.isVisible()
+                        ? (MathF.Round(at.X, 2), MathF.Round(at.Y, 2), MathF.Round(icon.Color.A, 2))
+                        : null;
                 }
             }
         );
@@ -82,7 +87,9 @@ public sealed class HudTests
                 Label label = new SceneObject("Timer").Add<Label>();
                 var cub = new CubData(1);
                 label.Owner.Add<NGUITimer>().SetData(cub, TimerType.TIMER_JOY);
-                foreach ((int minutes, string text) in new[] { (90, "01:30:00"), (25 * 60, "01:00:00"), (-1, "--:--:--") })
+                foreach (
+                    (int minutes, string text) in new[] { (90, "01:30:00"), (25 * 60, "01:00:00"), (-1, "--:--:--") }
+                )
                 {
                     cub.joyTime = TimelineUtils.CurrentTimeMilis + minutes * TimeSpan.MillisecondsPerMinute + 500;
                     game.Step();

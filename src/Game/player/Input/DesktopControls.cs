@@ -16,14 +16,29 @@ public static class DesktopControls
 
     public static Vector2 Looking => AreListening ? Tilt(PadAxis.RightX, PadAxis.RightY) : Vector2.Zero;
 
-    /// <summary>What is printed on a key.</summary>
-    public static string NameOf(Key key) =>
+    /// <summary>What is printed on a key, or on its gamepad button while the player uses a gamepad.</summary>
+    public static string NameOf(Key key, PadButton? pad) =>
+        Gamepad.IsInUse && pad is { } button ? NameOf(button) : NameOf(key);
+
+    private static string NameOf(PadButton button) =>
+        button switch
+        {
+            PadButton.South => "A",
+            PadButton.East => "B",
+            PadButton.West => "X",
+            PadButton.North => "Y",
+            PadButton.LeftShoulder => "LB",
+            PadButton.RightShoulder => "RB",
+            _ => Enum.GetName(button)!,
+        };
+
+    private static string NameOf(Key key) =>
         key switch
         {
             Key.Escape => "Esc",
             Key.LeftShift or Key.RightShift => "Shift",
             Key.LeftControl or Key.RightControl => "Ctrl",
-            _ => key.ToString().Replace("Digit", ""),
+            _ => Enum.GetName(key)!.Replace("Digit", ""),
         };
 
     private static float Held(Key key, Key twin) => Keyboard.IsHeld(key) || Keyboard.IsHeld(twin) ? 1f : 0f;

@@ -23,15 +23,13 @@ public sealed class KeyPresser : Component
 
     private bool IsHeld => Keyboard.IsHeld(_key) || Keyboard.IsHeld(Twin) || Gamepad.IsHeld(_pad);
 
-    protected override void OnWake()
-    {
-        _events = Owner.Get<PointerEvents>();
-        _hint?.Text = DesktopControls.NameOf(_key);
-    }
+    protected override void OnWake() => _events = Owner.Get<PointerEvents>();
 
     protected override void OnDisabled() => SetPressed(false);
 
     protected override void OnUpdate() => SetPressed((_isPressed ? IsHeld : WentDown) && DesktopControls.AreListening);
+
+    protected override void OnLateUpdate() => _hint?.Text = DesktopControls.NameOf(_key, _pad);
 
     private void SetPressed(bool isPressed)
     {

@@ -10,5 +10,5 @@ public sealed class UIBtnClickerController() : KeyClicker(Key.None)
     protected override bool IsListening =>
         !AbstractNGUIController.IsFullWindowShowing && !(KeyCode == Key.Escape && UIBackKeyNavigation.IsClaimed);
 
-    protected override void OnWake() => _hint?.Text = DesktopControls.NameOf(KeyCode);
+    protected override void OnLateUpdate() => _hint?.Text = DesktopControls.NameOf(KeyCode, Pad);
 }

@@ -12,6 +12,7 @@ public abstract class KeyClicker(Key defaultKey) : Component
     private bool _pressed;
 
     protected Key KeyCode => _keyCode;
+    protected PadButton? Pad => _pad;
     protected abstract bool IsListening { get; }
 
     protected override void OnDisabled() => _pressed = false;
