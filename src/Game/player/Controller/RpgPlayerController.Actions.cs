@@ -72,6 +72,7 @@ public sealed partial class RpgPlayerController
 
     public void EatEnemy()
     {
+        CheckLookAt();
         DrinkWater();
     }
 
@@ -81,6 +82,7 @@ public sealed partial class RpgPlayerController
         RPGSYS.IncXp(STATS.rewardXp);
         AddMana(STATS.rewardMana);
         LS.incHealth(STATS.rewardHealth);
+        RewardLabelsSystem.Show(Owner, STATS.rewardMana, STATS.rewardHealth, STATS.rewardXp);
     }
 
     // A dead animal may have fallen well away from its object's place.

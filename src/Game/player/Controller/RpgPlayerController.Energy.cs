@@ -87,6 +87,7 @@ public sealed partial class RpgPlayerController
             GeneralActions.Instance?.ToggleRunningState();
         if (!_canSpawnNoManaLabel)
             return;
+        RewardLabelsSystem.SpawnLabel(Owner, RewardLabelsSystem.EnergyLabelColor, Localisation.Get("NoEnergyLabelKey"));
         _canSpawnNoManaLabel = false;
         After(NoManaLabelInterval, () => _canSpawnNoManaLabel = true);
     }

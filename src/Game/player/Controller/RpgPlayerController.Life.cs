@@ -39,6 +39,8 @@ public sealed partial class RpgPlayerController
         if (IsGrabbing)
             DropGrabbableImmideately();
         GeneralActions.Instance?.SetJoystick(false);
+        _nearest = null;
+        EnemyHealthNGUIController.Instance?.Close();
         PlaySound(AudioClipsKeys.HeroDie);
         After(GameOverDelay, GameOver);
         Owner.GetAll<Collider>().ForEach(collider => collider.Enabled = false);

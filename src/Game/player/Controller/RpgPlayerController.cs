@@ -113,6 +113,9 @@ public sealed partial class RpgPlayerController : NetworkComponent
             return;
         if (BEHAVIOR.IsEating)
             TurnToCorpse();
+        // A press lasts for one frame, which need not have a physics step.
+        if (_isAlive && IsAttackPressed)
+            CheckLookAt();
         Regenerate();
         DrainWhileRunning();
     }
@@ -121,6 +124,8 @@ public sealed partial class RpgPlayerController : NetworkComponent
     {
         if (_paused || !_isAlive)
             return;
+        if (!_isAtHome)
+            TrackEnemy();
         if (LS.isDead())
         {
             BEHAVIOR.Die();

@@ -5,13 +5,13 @@ public abstract class PlayerZone : Component, ITriggerEnter, ITriggerExit
 {
     public void OnEntered(Collider other)
     {
-        if (RpgPlayerController.Instance is { } player && other.Owner == player.Owner)
+        if (RpgPlayerController.Instance is { } player && RpgUtils.IsPlayer(other.Owner))
             OnPlayerEntered(player);
     }
 
     public void OnLeft(Collider other)
     {
-        if (RpgPlayerController.Instance is { } player && other.Owner == player.Owner)
+        if (RpgPlayerController.Instance is { } player && RpgUtils.IsPlayer(other.Owner))
             OnPlayerLeft(player);
     }
 
