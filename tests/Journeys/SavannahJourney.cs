@@ -80,11 +80,7 @@ public sealed class SavannahJourney
 
     private static void DrinkUpALevel(GameDriver game)
     {
-        for (
-            int drinks = 0;
-            drinks <= Player.RPGSYS.XpForCurrentLevel() / 10 && Player.RPGSYS.CurrentLevel == 1;
-            drinks++
-        )
+        for (int drinks = 0; Player.RPGSYS.CurrentLevel == 1; drinks++)
         {
             // Every visit opens the panel anew, and must still pay once.
             Assert.Equal(drinks * Player.STATS.rewardXp, Player.RPGSYS.TotalXp);

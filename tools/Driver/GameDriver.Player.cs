@@ -38,17 +38,19 @@ public sealed partial class GameDriver
         Step(2);
     }
 
-    /// <summary>Sets the player's animal on the ground, and lets the triggers there notice it.</summary>
+    /// <summary>Sets the player's animal on the ground or the water, and lets the triggers there notice it.</summary>
     public void Teleport(float x, float z, float heading = 0f)
     {
         Do(() =>
         {
+            LayerMask floors = Layers.Walkable | Layers.Mask("Water");
             if (
                 !Physics.CastDown(
                     new Vector3(x, AboveAllGround, z),
-                    float.PositiveInfinity,
-                    Layers.Walkable,
-                    out RayHit ground
+                    AboveAllGround,
+                    floors,
+                    out RayHit ground,
+                    withTriggers: true
                 )
             )
                 throw new DriverException($"There is no ground at ({x}, {z})");

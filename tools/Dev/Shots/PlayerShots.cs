@@ -15,11 +15,11 @@ internal static class PlayerShots
         game.Wait(2f);
         studio.Take(game, "running");
 
-        game.Teleport(52f, 64f, heading: 40f);
-        game.Wait(6f);
+        game.Teleport(56f, 72f, heading: 40f);
+        game.Wait(3f);
         studio.Take(game, "swimming");
 
-        game.Teleport(-2f, -42f);
+        game.Teleport(-5f, -42f);
         game.WaitUntil(() => DrinkNGUIController.Instance!.Root.IsActive);
         game.Release(Key.W);
         game.Hold(Key.E);
@@ -29,7 +29,7 @@ internal static class PlayerShots
         game.Release(Key.E);
         studio.Take(game, "refreshed");
 
-        game.Teleport(-48f, 10f, heading: 110f);
+        game.Teleport(-30f, -42f, heading: -50f);
         game.Do(() => RpgPlayerController.Instance!.TakeDamage(1000));
         game.Wait(2f);
         studio.Take(game, "dead");

@@ -28,6 +28,8 @@ public sealed partial class RpgPlayerController
             return;
         }
         BloodHudNGUIController.Instance?.Open();
-        BloodHudNGUIController.Instance?.SetBloodMaxAlpha(Calc.Lerp(DeepestBlood, FaintestBlood, health / BleedingBelow));
+        BloodHudNGUIController.Instance?.SetBloodMaxAlpha(
+            Calc.Lerp(DeepestBlood, FaintestBlood, health / BleedingBelow)
+        );
     }
 }
