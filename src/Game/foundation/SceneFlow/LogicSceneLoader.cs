@@ -45,7 +45,15 @@ public sealed class LogicSceneLoader : LogicSceneListener
     private static void SpawnAvatar()
     {
         Rooms.TemplateLookup = SceneObjectLoader.Find;
-        Rooms.Create(PlayerPath, Vector3.Zero, Quaternion.Identity, RpgData.PlayerRawName)?.Name = AvatarName;
+        Rooms
+            .Create(
+                PlayerPath,
+                Vector3.Zero,
+                Quaternion.Identity,
+                RpgData.PlayerRawName,
+                RpgPlayerController.GetPlayerSkinUgly()
+            )
+            ?.Name = AvatarName;
         Rooms.IsPaused = false;
     }
 

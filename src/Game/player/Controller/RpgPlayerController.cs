@@ -37,6 +37,8 @@ public sealed partial class RpgPlayerController : NetworkComponent
     /// <summary>Needs no player object.</summary>
     public static int GetPlayerLevel() => RpgData.CurrentPlayerLevel;
 
+    public static string GetPlayerSkinUgly() => SkinManager.GetLastSkinById(RpgData.PlayerID);
+
     public bool IsRunning() => RPGSYS.IsRunning && _isMoving;
 
     public int GetCurrentAttack() => STATS.attack + RPGSYS.AttackPts * _playerConfig.AttackPerPoint;
@@ -105,6 +107,7 @@ public sealed partial class RpgPlayerController : NetworkComponent
         UpdateHealthData();
         SetInitialPosition();
         SetupTransforms();
+        SetLastSkin();
     }
 
     protected override void OnUpdate()
@@ -151,6 +154,8 @@ public sealed partial class RpgPlayerController : NetworkComponent
             Log.Err("Camera follow not found");
         GameController.Instance?.ApplyCameraMode();
     }
+
+    private void SetLastSkin() => Owner.Get<PlayerSkinChanger>().ChangeSkin(GetPlayerSkinUgly());
 
     private void OnPaused() => (_paused, _animator.Speed) = (true, 0f);
 

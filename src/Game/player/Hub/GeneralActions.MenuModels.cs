@@ -19,11 +19,21 @@ public sealed partial class GeneralActions
         Camera2Animals.SetPlayerAnimalModel();
     }
 
+    public void SkinManagerSetPlayer()
+    {
+        if (SkinManager.Instance is not { } skins)
+            return;
+        skins.GameSkinChanger = Player?.Owner.Get<PlayerSkinChanger>();
+        skins.MenuSkinChanger = PlayerMenuGO?.Get<PlayerSkinChanger>();
+        skins.MenuSkinChanger?.ChangeSkin(RpgPlayerController.GetPlayerSkinUgly());
+    }
+
     public void ShowCubInViewWindow(int memberId)
     {
         Camera2Animals.Owner.SetActive(true);
         string id = memberId.ToString(CultureInfo.InvariantCulture);
         SharedCubMenuGO?.Get<CubIdHolder>().Id = id;
+        SharedCubMenuGO?.Get<CubSkinChanger>().Id = id;
         Camera2Animals.SetCurrentAnimalModel(ORDER_NUMBER_OF_CUB_IN_MENU);
     }
 }
