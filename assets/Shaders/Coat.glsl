@@ -64,7 +64,7 @@ vec2 spotted(float zone, float strength, float pixel)
     vec3 wobble = sin(place.yzx * 9.0 + sin(place.zxy * 6.0));
     float away = distanceToSpot(place + wobble * 0.03, LATTICE * normalize(vRestNormal));
     // Spots shrink towards the border between the two sizes, so that none is cut in half there.
-    float radius = spotSize * strength * (isLarge ? 1.0 : 0.7) * smoothstep(-0.1, 0.16, abs(zone - border));
+    float radius = spotSize * strength * (isLarge ? 1.0 : 0.76) * smoothstep(-0.12, 0.14, abs(zone - border));
     float blur = pixel * density + 0.012;
     float spot = within(radius, away, blur) * smoothstep(0.03, 0.12, radius);
     float open = heart.a * float(isLarge) * smoothstep(0.55, 0.8, radius / spotSize);

@@ -52,9 +52,9 @@ internal sealed partial class FourLeggedPlan(FourLeggedBody body, Rig rig)
         RigBone head = rig.Add(BoneNames.Head, neck, skull + new Vector3(0f, -0.015f, -0.035f) * body.Head);
         Vector3 direction = (head.Joint - neck.Joint).Unit();
         (head.Origin, head.Scale) = (skull, body.Head);
-        (neck.Zone, head.Zone) = (0.45f, CoatVertex.LimbZone);
+        (neck.Zone, head.Zone) = (CoatVertex.LimbZone, CoatVertex.LimbZone);
         neck.ContinueFlow(direction * 1.25f);
-        head.ContinueFlow(new Vector3(0f, -0.6f, 2.2f));
+        head.ContinueFlow(new Vector3(0f, -0.9f, 3.3f) / body.Head);
         AddCone(neck, neck.Joint, head.Joint, body.NeckGirth, TrunkBlend, 0.86f);
 
         Vector3 nape = new Vector3(0f, direction.Z, -direction.Y) * body.NeckGirth.X;
