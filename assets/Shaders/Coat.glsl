@@ -134,6 +134,8 @@ void surface(inout Surface s)
 
     s.emission = mark.rgb * marked * glow * s.color.a;
     s.color = vec4(color * s.color.a + s.color.rgb, 1.0);
+    // Light seeps through fur, which keeps the shaded side warm where it would turn muddy.
+    s.emission += s.color.rgb * uLightColor * 0.3 * smoothstep(0.5, -0.2, dot(s.normal, uLightDirection));
     s.rim = 0.6;
     s.gloss = sheen;
 }

@@ -60,10 +60,11 @@ internal sealed class AnimalMesher(AnimalRecipe recipe, Rig rig)
         );
     }
 
-    // The face gets the finest triangles, and the edges of patches come next, since paint lives on vertices.
+    // The face gets the finest triangles, then the feet, and the edges of patches, since paint lives on vertices.
     private Func<Vector3, float> ImportanceOfPlaces()
     {
         const float face = 40f;
+        const float foot = 12f;
         const float patchEdge = 5f;
         RigBone head = rig.Find(recipe.Eyes?.On ?? BoneNames.Head) ?? rig.Bones[0];
         Vector3 center = head.Place(recipe.Eyes?.At ?? default) with { X = 0f };
@@ -74,6 +75,7 @@ internal sealed class AnimalMesher(AnimalRecipe recipe, Rig rig)
         return point =>
         {
             float importance = 1f + face * Calc.SmoothStep(0.14f, 0.07f, Vector3.Distance(point, center) / head.Scale);
+            importance += foot * Calc.SmoothStep(3f, 1.5f, point.Y / (recipe.Body?.Front.Girth.W ?? Calc.Tiny));
             foreach (Blob patch in patches)
             {
                 if (MathF.Abs(patch.DistanceTo(point)) < 0.02f)

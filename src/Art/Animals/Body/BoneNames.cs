@@ -13,6 +13,5 @@ public static class BoneNames
     public const string Jaw = nameof(Jaw);
     public const string Eye = nameof(Eye);
     public const string Tail = nameof(Tail);
-    public const string Mouth = nameof(Mouth);
     public const string Scruff = nameof(Scruff);
 }
