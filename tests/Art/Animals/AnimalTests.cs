@@ -13,7 +13,7 @@ public sealed class AnimalTests
             .Select(path => (path[Folder.Length..], Resources.Load<Model>(path)!));
 
     [Fact]
-    public void APlantedFootStaysWhereItIsInEveryGait()
+    public void A_planted_foot_stays_where_it_is_in_every_gait()
     {
         using var world = new TestWorld();
         List<string> faults = [];
@@ -47,7 +47,7 @@ public sealed class AnimalTests
     }
 
     [Fact]
-    public void NoClipPushesABodyThroughTheGround()
+    public void No_clip_pushes_a_body_through_the_ground()
     {
         using var world = new TestWorld();
         List<string> faults = [];
@@ -68,7 +68,7 @@ public sealed class AnimalTests
     [InlineData("posture: { Trunk: 10 }", "there is no control, bone or pose Trunk")]
     [InlineData("patches: { Belly: { paint: Plaid } }", "\"Plaid\" is none of")]
     [InlineData("lumps: { Hump: { at: 0 } }", "needs a size or radii")]
-    public void AFaultyRecipeIsNamedWithItsFile(string change, string fault)
+    public void A_faulty_recipe_is_named_with_its_file(string change, string fault)
     {
         using var world = new TestWorld(("Odd.yaml", $"extends: {Folder}Gazelle\n{change}"));
         world.Log.AllowError(".yaml:");

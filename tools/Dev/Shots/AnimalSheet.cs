@@ -1,7 +1,15 @@
 namespace Sarvoki.Dev;
 
 /// <summary>One animal on a sheet, frozen at a moment of a clip.</summary>
-internal sealed record AnimalCell(string Species, string Clip = "Idle", float Phase = 0f, float Yaw = 140f, bool IsCloseUp = false, string? Coat = null, int Level = 0);
+internal sealed record AnimalCell(
+    string Species,
+    string Clip = "Idle",
+    float Phase = 0f,
+    float Yaw = 140f,
+    bool IsCloseUp = false,
+    string? Coat = null,
+    int Level = 0
+);
 
 /// <summary>A picture of many animals, each in a cell with a camera of its own.</summary>
 internal static class AnimalSheet
@@ -40,7 +48,11 @@ internal static class AnimalSheet
                 Skeleton = whole.Skeleton,
                 Levels = [new DetailLevel(float.MaxValue, whole.Levels[level].Parts)],
             };
-            var animal = new SceneObject(species) { Position = Vectors.Right * (index * Spacing), EulerAngles = Vectors.Up * yaw };
+            var animal = new SceneObject(species)
+            {
+                Position = Vectors.Right * (index * Spacing),
+                EulerAngles = Vectors.Up * yaw,
+            };
             Pose pose = animal.Add<ModelView>(view => view.Model = shown).Pose!;
             whole.Clips[clip].MixInto(pose.Edit(), phase);
 

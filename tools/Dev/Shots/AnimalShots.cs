@@ -10,7 +10,9 @@ internal static class AnimalShots
     [Shot]
     private static void AnimalCast(Studio studio)
     {
-        IEnumerable<string> species = PathsUnder(AnimalSheet.Models).Select(path => path[AnimalSheet.Models.Length..]).Where(name => !name.Contains('/'));
+        IEnumerable<string> species = PathsUnder(AnimalSheet.Models)
+            .Select(path => path[AnimalSheet.Models.Length..])
+            .Where(name => !name.Contains('/'));
         foreach ((int page, string[] names) in species.Chunk(12).Index())
             AnimalSheet.Take(studio, $"{page + 1}", 4, names.Select(name => new AnimalCell(name)));
     }
@@ -18,15 +20,33 @@ internal static class AnimalShots
     [Shot]
     private static void AnimalFaces(Studio studio)
     {
-        AnimalCell[] faces = [new(Male), new("SarvokiFemale"), new("Cub"), new("Elder"), new(Male, "Roar", 0.5f), new("Cub", "Chew")];
+        AnimalCell[] faces =
+        [
+            new(Male),
+            new("SarvokiFemale"),
+            new("Cub"),
+            new("Elder"),
+            new(Male, "Roar", 0.5f),
+            new("Cub", "Chew"),
+        ];
         AnimalSheet.Take(studio, "family", 3, faces.Select(face => face with { Yaw = 160f, IsCloseUp = true }));
     }
 
     [Shot]
     private static void AnimalCoats(Studio studio)
     {
-        AnimalSheet.Take(studio, "player", 4, PathsUnder("Coats/Player").Select(coat => new AnimalCell(Male, Coat: coat)));
-        AnimalSheet.Take(studio, "cub", 4, PathsUnder("Coats/Cub").Select(coat => new AnimalCell("Cub", "Sit", Coat: coat)));
+        AnimalSheet.Take(
+            studio,
+            "player",
+            4,
+            PathsUnder("Coats/Player").Select(coat => new AnimalCell(Male, Coat: coat))
+        );
+        AnimalSheet.Take(
+            studio,
+            "cub",
+            4,
+            PathsUnder("Coats/Cub").Select(coat => new AnimalCell("Cub", "Sit", Coat: coat))
+        );
     }
 
     [Shot]
@@ -45,14 +65,24 @@ internal static class AnimalShots
     {
         string[] species = [Male, "Cub", "Zebra", "Bear"];
         string[] clips = ["Sit", "Lie", "Sleep", "Drink", "Death", "Joy"];
-        AnimalSheet.Take(studio, "ends", clips.Length, species.SelectMany(_ => clips, (name, clip) => new AnimalCell(name, clip, 0.99f)));
+        AnimalSheet.Take(
+            studio,
+            "ends",
+            clips.Length,
+            species.SelectMany(_ => clips, (name, clip) => new AnimalCell(name, clip, 0.99f))
+        );
     }
 
     [Shot]
     private static void AnimalDetail(Studio studio)
     {
         string[] species = [Male, "Gazelle", "Zebra", "Warthog", "Hyena", "Hare"];
-        AnimalSheet.Take(studio, "levels", species.Length, Enumerable.Range(0, 3).SelectMany(_ => species, (level, name) => new AnimalCell(name, "Walk", Level: level)));
+        AnimalSheet.Take(
+            studio,
+            "levels",
+            species.Length,
+            Enumerable.Range(0, 3).SelectMany(_ => species, (level, name) => new AnimalCell(name, "Walk", Level: level))
+        );
     }
 
     [Shot]
@@ -68,8 +98,13 @@ internal static class AnimalShots
     }
 
     private static IEnumerable<AnimalCell> Strip(string species, string clip) =>
-        Enumerable.Range(0, StripFrames).Select(frame => new AnimalCell(species, clip, (frame + 0.5f) / StripFrames, Yaw: 100f));
+        Enumerable
+            .Range(0, StripFrames)
+            .Select(frame => new AnimalCell(species, clip, (frame + 0.5f) / StripFrames, Yaw: 100f));
 
     private static IEnumerable<string> PathsUnder(string folder) =>
-        GameHost.BuiltInContent.Files.Select(ContentSource.ResourcePathOf).Where(path => path.StartsWith(folder, StringComparison.Ordinal)).Order();
+        GameHost
+            .BuiltInContent.Files.Select(ContentSource.ResourcePathOf)
+            .Where(path => path.StartsWith(folder, StringComparison.Ordinal))
+            .Order();
 }

@@ -28,7 +28,12 @@ internal sealed partial class FourLeggedPlan
         rig.Legs.AddRange(leg.Twin, leg);
 
         float away = isFront ? -1f : 1f;
-        (upper.Zone, lower.Zone, ankle.Zone, foot.Zone) = (CoatVertex.TrunkZone, CoatVertex.LimbZone, CoatVertex.LimbZone, CoatVertex.LimbZone);
+        (upper.Zone, lower.Zone, ankle.Zone, foot.Zone) = (
+            CoatVertex.TrunkZone,
+            CoatVertex.LimbZone,
+            CoatVertex.LimbZone,
+            CoatVertex.LimbZone
+        );
         upper.ContinueFlow(new Vector3(0f, away * 0.9f, 0.3f));
         foreach (RigBone bone in (RigBone[])[lower, ankle, foot])
             bone.ContinueFlow(new Vector3(0f, away * 1.7f, 0f));

@@ -16,7 +16,10 @@ public sealed class MotionSet : ConfigAsset
     {
         IEnumerable<string> used = Clips
             .Values.SelectMany(clip =>
-                clip.Keys.Values.Append(clip.Hold).Append(clip.Waves).Append(clip.Twitches).SelectMany(pose => pose.Keys)
+                clip.Keys.Values.Append(clip.Hold)
+                    .Append(clip.Waves)
+                    .Append(clip.Twitches)
+                    .SelectMany(pose => pose.Keys)
             )
             .Concat(Poses.Values.Append(posture).SelectMany(pose => pose.Keys));
         var controls = new Controls(rig);
