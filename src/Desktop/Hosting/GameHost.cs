@@ -25,7 +25,7 @@ public static class GameHost
             Log = setup.Log,
             Clock = setup.Clock,
             Seed = setup.Seed,
-            Importers = [new Art.FontImporter(), new Art.SvgImporter()],
+            Importers = [new Art.PictureCodec(), new Art.FontImporter(), new Art.SvgImporter()],
             Services = CreateServices(setup),
             WaitsForBackgroundLoads = setup.IsDriven,
         };
@@ -45,6 +45,8 @@ public static class GameHost
             .Set<IPushService>(notifications);
         services.Set<IAndroidBridge>(new AndroidStandIn(notifications));
         services.Set(setup.Clipboard);
+        services.Set<IPictureEncoder>(new Art.PictureCodec());
+        services.Set<IGameServices>(new GameServicesStandIn());
         services.Set<IAnalyticsService>(new AnalyticsStandIn(setup));
         services.Set<IOfferwallService>(new OfferwallStandIn(setup));
         return services;

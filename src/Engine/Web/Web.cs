@@ -13,6 +13,9 @@ public static class Web
     public static WebTransfer Get(string address, WebLimits? limits = null) =>
         new(HttpMethod.Get, address, limits ?? WebLimits.Document);
 
+    /// <summary>A request with no body, for an address that changes something.</summary>
+    public static WebTransfer Post(string address) => new(HttpMethod.Post, address, WebLimits.Document);
+
     public static WebTransfer Head(string address, TimeSpan timeout) =>
         new(HttpMethod.Head, address, new WebLimits(timeout, timeout, Bytes: 0));
 

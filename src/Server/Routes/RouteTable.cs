@@ -7,7 +7,9 @@ internal static class RouteTable
     {
         EventRoutes.Map(routes, options);
         GameDataRoutes.Map(routes, options);
+        LeaderboardRoutes.Map(routes, options);
         PackRoutes.Map(routes, options);
         PageRoutes.Map(routes);
+        PromotionRoutes.Map(routes, options);
     }
 }

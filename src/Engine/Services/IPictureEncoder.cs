@@ -1,0 +1,6 @@
+namespace Sarvoki.Engine;
+
+public interface IPictureEncoder
+{
+    byte[] ToJpeg(Texture picture);
+}

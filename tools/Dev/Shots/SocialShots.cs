@@ -1,0 +1,48 @@
+namespace Sarvoki.Dev;
+
+internal static class SocialShots
+{
+    [Shot]
+    private static void Social(Studio studio)
+    {
+        using var server = new TestServer();
+        server.OfferCampaign();
+        foreach ((string name, int coins) in ((string, int)[])[("Amara", 9200), ("Kwame", 4150), ("Барсик", 780)])
+        {
+            using GameDriver rival = GameDriver.Start(Player(name, coins));
+            rival.WaitForOutside(() => rival.Log.Count("Success send progress") == 3);
+        }
+
+        using GameDriver game = studio.Start(Player("Zuri", 5300));
+        game.WaitForOutside(() => game.IsShowing("Poster"));
+        game.Wait(1f);
+        studio.Take(game, "promotion");
+        game.Tap(Key.Escape);
+        game.WaitForOutside(() => MoreAppsNGUIHandler.I!.Items.Count == 3);
+        game.Click("MoreApps");
+        game.Wait(0.5f);
+        studio.Take(game, "more-apps");
+        game.Tap(Key.Escape);
+        game.Click("Leaderboards");
+        game.Click("Tabs/Coins");
+        game.WaitForOutside(() => game.IsShowing("Own"));
+        game.Wait(0.5f);
+        studio.Take(game, "leaderboard");
+
+        GameOptions Player(string name, int coins) =>
+            GameOptions.In(SceneNames.Start, () => (RpgData.PlayerName, RpgData.TotalCoinsCollected) = (name, coins)) with { Server = server.Address };
+    }
+
+    [Shot]
+    private static void RateAndShare(Studio studio)
+    {
+        using GameDriver game = studio.Start(GameOptions.In(SceneNames.Game));
+        game.Do(() => RateUsNGUIController.Instance!.Open());
+        game.Wait(1f);
+        studio.Take(game, "rate");
+        game.Tap(Key.Escape);
+        game.Do(() => ShareHomeNGUIController.Instance!.Open());
+        game.Wait(0.5f);
+        studio.Take(game, "share");
+    }
+}
