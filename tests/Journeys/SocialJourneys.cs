@@ -9,7 +9,7 @@ public sealed class SocialJourneys : IDisposable
     [Fact]
     public void Two_profiles_meet_on_a_leaderboard_that_outlives_its_server()
     {
-        using (GameDriver first = StartMenu(_server, () => (RpgData.PlayerName, RpgData.TotalCoinsCollected) = ("[ff0000]Amara", 900)))
+        using (GameDriver first = StartMenu(_server, () => (RpgData.PlayerName, RpgData.TotalCoinsCollected) = ("[ff0000]Amara", 900), seed: 2))
             first.WaitForOutside(() => first.Log.Count("Success send progress") == 3);
         using var restarted = new TestServer(options => options with { DataFolder = _server.DataFolder });
         using GameDriver game = StartMenu(restarted, () => (RpgData.PlayerName, RpgData.TotalCoinsCollected) = ("Zuri", 50));
@@ -32,7 +32,7 @@ public sealed class SocialJourneys : IDisposable
         game.WaitForOutside(() => game.IsShowing("Poster"));
 
         game.Click("Follow");
-        Assert.EndsWith("/store/a%20b%26c", Assert.Single(game.OpenedAddresses).AbsoluteUri);
+        Assert.EndsWith("/store/a%20b%26c", Assert.Single(game.OpenedAddresses));
 
         game.Restart();
         game.WaitForOutside(() => Vantoro.CrossPromo.CrossPromoBase.I is null);
@@ -72,9 +72,9 @@ public sealed class SocialJourneys : IDisposable
         }
         game.Click("Rate");
 
-        Assert.EndsWith("/store/com.vantoro.sarvoki", Assert.Single(game.OpenedAddresses).AbsoluteUri);
+        Assert.EndsWith("/store/com.vantoro.sarvoki", Assert.Single(game.OpenedAddresses));
         Assert.False(game.IsShowing("Rate"));
     }
 
-    private static GameDriver StartMenu(TestServer server, Action? prepare = null) => GameDriver.Start(GameOptions.In(SceneNames.Start, prepare) with { Server = server.Address });
+    private static GameDriver StartMenu(TestServer server, Action? prepare = null, int seed = 1) => GameDriver.Start(GameOptions.In(SceneNames.Start, prepare) with { Server = server.Address, Seed = seed });
 }

@@ -28,6 +28,8 @@ public sealed partial class GameDriver : IDisposable
         _seat = _party.Admit(this);
         foreach (string fragment in options.AllowedErrors)
             Log.AllowError(fragment);
+        if (options.Server == TestServer.Unreachable)
+            Log.AllowError(TestServer.Unreachable);
     }
 
     public GameOptions Options { get; }

@@ -30,7 +30,7 @@ internal static class SocialShots
         studio.Take(game, "leaderboard");
 
         GameOptions Player(string name, int coins) =>
-            GameOptions.In(SceneNames.Start, () => (RpgData.PlayerName, RpgData.TotalCoinsCollected) = (name, coins)) with { Server = server.Address };
+            GameOptions.In(SceneNames.Start, () => (RpgData.PlayerName, RpgData.TotalCoinsCollected) = (name, coins)) with { Server = server.Address, Seed = coins };
     }
 
     [Shot]
