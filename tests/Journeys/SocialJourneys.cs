@@ -9,10 +9,19 @@ public sealed class SocialJourneys : IDisposable
     [Fact]
     public void Two_profiles_meet_on_a_leaderboard_that_outlives_its_server()
     {
-        using (GameDriver first = StartMenu(_server, () => (RpgData.PlayerName, RpgData.TotalCoinsCollected) = ("[ff0000]Amara", 900), seed: 2))
+        using (
+            GameDriver first = StartMenu(
+                _server,
+                () => (RpgData.PlayerName, RpgData.TotalCoinsCollected) = ("[ff0000]Amara", 900),
+                seed: 2
+            )
+        )
             first.WaitForOutside(() => first.Log.Count("Success send progress") == 3);
         using var restarted = new TestServer(options => options with { DataFolder = _server.DataFolder });
-        using GameDriver game = StartMenu(restarted, () => (RpgData.PlayerName, RpgData.TotalCoinsCollected) = ("Zuri", 50));
+        using GameDriver game = StartMenu(
+            restarted,
+            () => (RpgData.PlayerName, RpgData.TotalCoinsCollected) = ("Zuri", 50)
+        );
 
         game.Click("Leaderboards");
         game.Click("Tabs/Coins");
@@ -20,7 +29,13 @@ public sealed class SocialJourneys : IDisposable
 
         Assert.Equal(
             ["1", "[ff0000]Amara", "900", "2", "Zuri", "50"],
-            game.Ask(() => Stage.FindByName("LeaderboardScreen")!.FindBelow("Items")!.GetAllInChildren<Label>().ConvertAll(label => label.PlainText))
+            game.Ask(() =>
+                Stage
+                    .FindByName("LeaderboardScreen")!
+                    .FindBelow("Items")!
+                    .GetAllInChildren<Label>()
+                    .ConvertAll(label => label.PlainText)
+            )
         );
     }
 
@@ -47,7 +62,13 @@ public sealed class SocialJourneys : IDisposable
     public void A_bad_campaign_is_logged_and_shows_no_window(string sound, string bad)
     {
         _server.OfferCampaign(campaign => campaign.Replace(sound, bad));
-        using GameDriver game = GameDriver.Start(GameOptions.In(SceneNames.Start) with { Server = _server.Address, AllowedErrors = ["CrossPromo"] });
+        using GameDriver game = GameDriver.Start(
+            GameOptions.In(SceneNames.Start) with
+            {
+                Server = _server.Address,
+                AllowedErrors = ["CrossPromo"],
+            }
+        );
 
         game.WaitForOutside(() => game.Log.Errors.Any());
         game.Wait(1f);
@@ -76,5 +97,6 @@ public sealed class SocialJourneys : IDisposable
         Assert.False(game.IsShowing("Rate"));
     }
 
-    private static GameDriver StartMenu(TestServer server, Action? prepare = null, int seed = 1) => GameDriver.Start(GameOptions.In(SceneNames.Start, prepare) with { Server = server.Address, Seed = seed });
+    private static GameDriver StartMenu(TestServer server, Action? prepare = null, int seed = 1) =>
+        GameDriver.Start(GameOptions.In(SceneNames.Start, prepare) with { Server = server.Address, Seed = seed });
 }

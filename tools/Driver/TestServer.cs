@@ -37,7 +37,9 @@ public sealed class TestServer : IDisposable
     /// <summary>Switches the shipped campaign on, with whatever else <paramref name="change"/> does to its text.</summary>
     public void OfferCampaign(Func<string, string>? change = null)
     {
-        string campaign = GameHost.BuiltInContent.ReadText("Promo/Campaign.json").Replace("\"IsEnabled\": false", "\"IsEnabled\": true");
+        string campaign = GameHost
+            .BuiltInContent.ReadText("Promo/Campaign.json")
+            .Replace("\"IsEnabled\": false", "\"IsEnabled\": true");
         WholeFile.Replace(Path.Combine(DataFolder, "Promo", "Campaign.json"), change?.Invoke(campaign) ?? campaign);
     }
 

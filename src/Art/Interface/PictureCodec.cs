@@ -8,7 +8,8 @@ public sealed class PictureCodec : IAssetImporter, IPictureEncoder
     private const int LongestSide = 4096;
     private const int JpegQuality = 92;
 
-    public bool CanImport(string extension, Type assetType) => extension is ".png" or ".jpg" && assetType == typeof(Texture);
+    public bool CanImport(string extension, Type assetType) =>
+        extension is ".png" or ".jpg" && assetType == typeof(Texture);
 
     public IAsset Import(byte[] bytes, string resourcePath)
     {
@@ -29,5 +30,6 @@ public sealed class PictureCodec : IAssetImporter, IPictureEncoder
         return data.ToArray();
     }
 
-    private static SKImageInfo LayoutOf(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+    private static SKImageInfo LayoutOf(int width, int height) =>
+        new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 }

@@ -8,7 +8,10 @@ internal sealed class AddressOpener(Addresses addresses, ILogSink log, Action<Ur
     public void Open(string address)
     {
         if (address.StartsWith(StorePrefix, StringComparison.Ordinal))
-            address = addresses.StorePage.Replace("{0}", Uri.EscapeDataString(Uri.UnescapeDataString(address[StorePrefix.Length..])));
+            address = addresses.StorePage.Replace(
+                "{0}",
+                Uri.EscapeDataString(Uri.UnescapeDataString(address[StorePrefix.Length..]))
+            );
 
         if (Uri.TryCreate(address, UriKind.Absolute, out Uri? page) && page.Scheme is "http" or "https")
             browser(page);

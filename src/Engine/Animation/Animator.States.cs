@@ -28,6 +28,7 @@ public sealed partial class Animator
     {
         if (_playing.Count > 0)
             _playing[^1].Time = 0f;
+        View?.Pose?.TakeFrom(this);
     }
 
     private void StartGraph() => Enter(Graph.StartState, StartsAtRandom ? Dice.Value : 0f, fadeSeconds: 0f);

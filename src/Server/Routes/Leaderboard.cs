@@ -20,7 +20,11 @@ internal sealed class Leaderboard(string file, Action<string> warn)
     /// <summary>Keeps the player's best score and newest name.</summary>
     public void Report(string playerKey, string name, long score)
     {
-        var entry = new Entry(Hash(playerKey), string.Concat(name.Where(sign => !char.IsControl(sign)).Take(LongestName)), score);
+        var entry = new Entry(
+            Hash(playerKey),
+            string.Concat(name.Where(sign => !char.IsControl(sign)).Take(LongestName)),
+            score
+        );
         lock (_lock)
         {
             int known = Entries.FindIndex(other => other.Player == entry.Player);
@@ -46,12 +50,15 @@ internal sealed class Leaderboard(string file, Action<string> warn)
         string player = Hash(playerKey);
         lock (_lock)
         {
-            IEnumerable<LeaderboardLine> lines = Entries.Select((entry, index) => new LeaderboardLine(index + 1, entry.Name, entry.Score, entry.Player == player));
+            IEnumerable<LeaderboardLine> lines = Entries.Select(
+                (entry, index) => new LeaderboardLine(index + 1, entry.Name, entry.Score, entry.Player == player)
+            );
             return new LeaderboardPage([.. lines.Where(line => line.Rank <= PageLines || line.IsOwn)]);
         }
     }
 
-    private static string Hash(string playerKey) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(playerKey)));
+    private static string Hash(string playerKey) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(playerKey)));
 
     private List<Entry> Load()
     {

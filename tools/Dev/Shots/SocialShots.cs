@@ -30,7 +30,14 @@ internal static class SocialShots
         studio.Take(game, "leaderboard");
 
         GameOptions Player(string name, int coins) =>
-            GameOptions.In(SceneNames.Start, () => (RpgData.PlayerName, RpgData.TotalCoinsCollected) = (name, coins)) with { Server = server.Address, Seed = coins };
+            GameOptions.In(
+                SceneNames.Start,
+                () => (RpgData.PlayerName, RpgData.TotalCoinsCollected) = (name, coins)
+            ) with
+            {
+                Server = server.Address,
+                Seed = coins,
+            };
     }
 
     [Shot]
@@ -44,5 +51,19 @@ internal static class SocialShots
         game.Do(() => ShareHomeNGUIController.Instance!.Open());
         game.Wait(0.5f);
         studio.Take(game, "share");
+    }
+
+    [Shot]
+    private static void PhotoBooth(Studio studio)
+    {
+        using GameDriver game = studio.Start(GameOptions.In(SceneNames.Game));
+        game.WaitForPlayer();
+        game.Wait(1f);
+        foreach (string button in (string[])["PhotoButton", "ToTripod", "PlaceTripod", "Shutter"])
+        {
+            game.Click(button);
+            game.Wait(0.5f);
+            studio.Take(game, button.ToLowerInvariant());
+        }
     }
 }

@@ -30,7 +30,11 @@ internal sealed class GameServicesStandIn : IGameServices
         System.Collections.IEnumerator Report()
         {
             _reportsUnderWay++;
-            WebTransfer report = Web.Post(FormattableString.Invariant($"{AddressOf(leaderboard)}&name={Uri.EscapeDataString(_player!().Name)}&score={score}"));
+            WebTransfer report = Web.Post(
+                FormattableString.Invariant(
+                    $"{AddressOf(leaderboard)}&name={Uri.EscapeDataString(_player!().Name)}&score={score}"
+                )
+            );
             yield return report;
             _reportsUnderWay--;
             onEnded(report.Error is null);
@@ -40,10 +44,13 @@ internal sealed class GameServicesStandIn : IGameServices
     public void ShowLeaderboards()
     {
         if (Stage.Find<LeaderboardScreen>() is null)
-            Resources.Require<Template>(ScreenTemplate).Spawn(setUp: screen => screen.Get<LeaderboardScreen>().Service = this);
+            Resources
+                .Require<Template>(ScreenTemplate)
+                .Spawn(setUp: screen => screen.Get<LeaderboardScreen>().Service = this);
     }
 
-    public string AddressOf(string leaderboard) => $"{App.Addresses.Api}/leaderboards/{leaderboard}?player={Uri.EscapeDataString(_player!().Id)}";
+    public string AddressOf(string leaderboard) =>
+        $"{App.Addresses.Api}/leaderboards/{leaderboard}?player={Uri.EscapeDataString(_player!().Id)}";
 
     private sealed class Messenger : Component;
 }

@@ -6,5 +6,6 @@ public static class Api
     public static string CrossPromoUrl => OnSite("{0}/crossPromo/{1}/{2}");
     public static string MoreAppsUrl => OnSite("{0}/moreApps/{1}/{2}");
 
-    private static string OnSite(string format) => string.Format(format, App.Addresses.MakerSite, Faunix.Utils.RuntimePlatform, NetworkUtils.BundleId);
+    private static string OnSite(string format) =>
+        string.Format(format, App.Addresses.MakerSite, Faunix.Utils.RuntimePlatform, NetworkUtils.BundleId);
 }

@@ -20,14 +20,26 @@ public abstract partial class CrossPromoBase
 
     /// <summary>Null for a descriptor that is damaged, has a bad colour, or leads anywhere but to a web page or the store.</summary>
     public static CrossPromoDescriptor? ParseResponse(string json) =>
-        PromoJson.Read(json, ReadDescriptor) is { } descriptor && (!descriptor.ExternalLink || IsWebAddress(descriptor.ExternalUrl)) ? descriptor : null;
+        PromoJson.Read(json, ReadDescriptor) is { } descriptor
+        && (!descriptor.ExternalLink || IsWebAddress(descriptor.ExternalUrl))
+            ? descriptor
+            : null;
 
-    public static AppItem parseItem(JToken? node) => new(node.Text(KEY_APP_TITLE), node.Text(KEY_IMAGE_URL), node.Text(KEY_ID));
+    public static AppItem parseItem(JToken? node) =>
+        new(node.Text(KEY_APP_TITLE), node.Text(KEY_IMAGE_URL), node.Text(KEY_ID));
 
-    private static bool IsWebAddress(string address) => Uri.TryCreate(address, UriKind.Absolute, out Uri? page) && page.Scheme is "http" or "https";
+    private static bool IsWebAddress(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out Uri? page) && page.Scheme is "http" or "https";
 
     private static CrossPromoDescriptor ReadDescriptor(JObject root) =>
-        new((bool?)root[KEY_ENABLED] ?? false, (bool?)root[KEY_EXTERNAL_LINK] ?? false, root.Text(KEY_EXTERNAL_URL), root.Text(KEY_BUTTON_TEXT), root.Text(KET_CAMPAIGN_ID), parseItem(root[KEY_APP_PREFIX]))
+        new(
+            (bool?)root[KEY_ENABLED] ?? false,
+            (bool?)root[KEY_EXTERNAL_LINK] ?? false,
+            root.Text(KEY_EXTERNAL_URL),
+            root.Text(KEY_BUTTON_TEXT),
+            root.Text(KET_CAMPAIGN_ID),
+            parseItem(root[KEY_APP_PREFIX])
+        )
         {
             FrameColor = Utils.HexStrToColor(root.Text(KEY_FRAME_COLOR)),
             NewTextColor = Utils.HexStrToColor(root.Text(KEY_NEW_TEXT_COLOR)),

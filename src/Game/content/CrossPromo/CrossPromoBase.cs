@@ -29,7 +29,11 @@ public abstract partial class CrossPromoBase : Component
     [Authored]
     public Label PlayBtnText = null!;
 
-    public static CrossPromoBase? I { get => field.OrNull(); private set; }
+    public static CrossPromoBase? I
+    {
+        get => field.OrNull();
+        private set;
+    }
 
     /// <summary>A descriptor has been fetched in this run.</summary>
     public static bool AdShown { get; private set; }
@@ -142,7 +146,11 @@ public abstract partial class CrossPromoBase : Component
         PlayBtn.Clicked.Add(getBtnAction(descriptor));
         OkBtn.Clicked.Add(getBtnAction(descriptor));
         PromoImage.Texture = picture;
-        (FrameImage.Color, NewTextImage.Color, PlayBtnText.Color) = (descriptor.FrameColor, descriptor.NewTextColor, descriptor.PlayBtnTextColor);
+        (FrameImage.Color, NewTextImage.Color, PlayBtnText.Color) = (
+            descriptor.FrameColor,
+            descriptor.NewTextColor,
+            descriptor.PlayBtnTextColor
+        );
         if (descriptor.ButtonText.Length > 0)
             PlayBtnText.Text = Label.Escape(descriptor.ButtonText);
     }

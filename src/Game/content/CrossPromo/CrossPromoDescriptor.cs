@@ -6,7 +6,14 @@ namespace Vantoro.CrossPromo;
 /// <summary>One of the maker's apps; <see cref="Id"/> is its identifier in the store.</summary>
 public sealed record AppItem(string AppTitle, string IconUrl, string Id);
 
-public sealed record CrossPromoDescriptor(bool IsEnabled, bool ExternalLink, string ExternalUrl, string ButtonText, string CampaignId, AppItem App)
+public sealed record CrossPromoDescriptor(
+    bool IsEnabled,
+    bool ExternalLink,
+    string ExternalUrl,
+    string ButtonText,
+    string CampaignId,
+    AppItem App
+)
 {
     public Color FrameColor { get; init; }
     public Color NewTextColor { get; init; }
@@ -28,7 +35,14 @@ internal static class PromoJson
         {
             return read(JObject.Parse(json));
         }
-        catch (Exception exception) when (exception is JsonException or FormatException or ArgumentException or InvalidCastException or InvalidOperationException)
+        catch (Exception exception)
+            when (exception
+                    is JsonException
+                        or FormatException
+                        or ArgumentException
+                        or InvalidCastException
+                        or InvalidOperationException
+            )
         {
             return null;
         }

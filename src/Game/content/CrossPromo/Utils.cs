@@ -16,7 +16,8 @@ public static class Utils
         return Color.TryParse(digits, out Color color) ? color : throw new FormatException($"\"{text}\" is no colour.");
     }
 
-    public static Faunix.Utils.PlacedPicture? GetPromoSprite() => LoadPNG(GetImagePath()) is { } picture ? SpriteFromTex2d(picture) : null;
+    public static Faunix.Utils.PlacedPicture? GetPromoSprite() =>
+        LoadPNG(GetImagePath()) is { } picture ? SpriteFromTex2d(picture) : null;
 
     public static Faunix.Utils.PlacedPicture? GetSprite() => GetPromoSprite();
 

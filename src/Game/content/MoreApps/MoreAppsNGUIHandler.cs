@@ -27,13 +27,22 @@ public sealed class MoreAppsNGUIHandler : Component
     public event Action<ItemNGUIContainer>? OnAppAdded;
     public event Action? OnClearApps;
 
-    public static MoreAppsNGUIHandler? I { get => field.OrNull(); private set; }
+    public static MoreAppsNGUIHandler? I
+    {
+        get => field.OrNull();
+        private set;
+    }
 
     public List<ItemNGUIContainer> Items { get; } = [];
     public string configFileUrl { get; private set; } = "";
 
     public static MoreAppsDescriptor? parseResponse(string json) =>
-        PromoJson.Read(json, root => new MoreAppsDescriptor([.. (root[KEY_APPLIST] as JArray ?? throw new FormatException()).Take(MostApps).Select(parseItem)]));
+        PromoJson.Read(
+            json,
+            root => new MoreAppsDescriptor([
+                .. (root[KEY_APPLIST] as JArray ?? throw new FormatException()).Take(MostApps).Select(parseItem),
+            ])
+        );
 
     public static AppItem parseItem(JToken node) => CrossPromoBase.parseItem(node);
 
@@ -131,7 +140,12 @@ public sealed class MoreAppsNGUIHandler : Component
             checkForUpdates();
     }
 
-    public IEnumerator downloadImage(int index) => Vantoro.CrossPromo.Utils.DownloadPicture(_currentDesc!.Items[index].IconUrl, Cache.GetImagePath(index), LogWebError);
+    public IEnumerator downloadImage(int index) =>
+        Vantoro.CrossPromo.Utils.DownloadPicture(
+            _currentDesc!.Items[index].IconUrl,
+            Cache.GetImagePath(index),
+            LogWebError
+        );
 
     protected override void OnWake() => I = this;
 

@@ -30,7 +30,8 @@ public static class LeaderboardController
 
     public static void SendCubProgress() => Send(CubsBoard, RpgData.TotalCubsRised, "Cubs Leaderboard");
 
-    public static void SendTotalCoinsProgress() => Send(CoinsBoard, RpgData.TotalCoinsCollected, "Total Coins Leaderboard");
+    public static void SendTotalCoinsProgress() =>
+        Send(CoinsBoard, RpgData.TotalCoinsCollected, "Total Coins Leaderboard");
 
     private static void SendAndShow(bool isSignedIn)
     {
@@ -43,6 +44,10 @@ public static class LeaderboardController
     private static void Send(string leaderboard, long score, string logName)
     {
         if (Client.IsSignedIn)
-            Client.ReportScore(leaderboard, score, succeeded => Log.Info((succeeded ? "Success" : "Failed") + " send progress to " + logName));
+            Client.ReportScore(
+                leaderboard,
+                score,
+                succeeded => Log.Info((succeeded ? "Success" : "Failed") + " send progress to " + logName)
+            );
     }
 }

@@ -3,7 +3,11 @@ namespace GameNGUI.Scripts;
 /// <summary>Asks for a rating once; a refusal counts as an answer.</summary>
 public sealed class RateUsNGUIController : StorePagePrompt
 {
-    public static RateUsNGUIController? Instance { get => field.OrNull(); private set; }
+    public static RateUsNGUIController? Instance
+    {
+        get => field.OrNull();
+        private set;
+    }
 
     protected override void OnStart()
     {

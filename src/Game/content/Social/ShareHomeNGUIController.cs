@@ -3,7 +3,11 @@ namespace GameNGUI.Scripts;
 /// <summary>Asks the player to tell others of the den; after a refusal it may ask again.</summary>
 public sealed class ShareHomeNGUIController : StorePagePrompt
 {
-    public static ShareHomeNGUIController? Instance { get => field.OrNull(); private set; }
+    public static ShareHomeNGUIController? Instance
+    {
+        get => field.OrNull();
+        private set;
+    }
 
     protected override void OnStart()
     {
