@@ -41,6 +41,9 @@ public sealed class Sprite : Graphic
 
     public Color ShadowColor { get; set; } = new(0.15f, 0.07f, 0f, 0.55f);
 
+    /// <summary>Fills the rounded box behind the picture; its padding becomes a rim in the shadow's colour.</summary>
+    public Color? Backdrop { get; set; }
+
     /// <summary>Only what lies within this widget's rounded box is drawn. The two must be turned alike.</summary>
     public Graphic? Mask { get; set; }
 
@@ -65,6 +68,8 @@ public sealed class Sprite : Graphic
             DrawMasked(list, Texture, Mask);
             return;
         }
+        if (Backdrop is { } backdrop)
+            list.AddShape(Box, backdrop, backdrop, Radius, Inner.Min.X - Box.Min.X, ShadowColor);
         var pixels = new Vector2(Texture.Width, Texture.Height);
         if (Slice > 0f)
         {

@@ -24,14 +24,17 @@ public sealed class MapNGUIController : Component
     [Authored]
     public AnimatorGraph PulsingController = null!;
 
+    private InnerNGUIMap? _innerMap;
+    private MapNGUIArrow? _mapArrow;
+    private MarkerNGUIGroup? _markerGroup;
     private float innerMapRadius;
     private Vector3 oldPlayerPos;
 
     public static MapNGUIController? Instance => _instance = _instance.OrNull() ?? FindTheOnlyOne();
 
-    private InnerNGUIMap InnerMap => field ??= Part<InnerNGUIMap>();
-    private MapNGUIArrow MapArrow => field ??= Part<MapNGUIArrow>();
-    private MarkerNGUIGroup MarkerGroup => field ??= Part<MarkerNGUIGroup>();
+    private InnerNGUIMap InnerMap => _innerMap ??= Part<InnerNGUIMap>();
+    private MapNGUIArrow MapArrow => _mapArrow ??= Part<MapNGUIArrow>();
+    private MarkerNGUIGroup MarkerGroup => _markerGroup ??= Part<MarkerNGUIGroup>();
     private float Reach => radarDistance * scale;
 
     public SceneObject CreateMapMarker() => mapIconPrefab.Spawn(MarkerGroup.Owner);
