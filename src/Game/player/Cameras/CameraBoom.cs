@@ -27,15 +27,16 @@ public sealed class CameraBoom
     private float _shareOfLength = 1f;
 
     /// <summary>The place nearest to the wanted one. Infinite seconds leave out all easing.</summary>
-    public Vector3 Place(Vector3 pivot, Vector3 wanted, float seconds)
+    public Vector3 Place(SceneObject animal, Vector3 wanted, float seconds)
     {
+        // The middle of the animal's hull is the one point that is never in a rock.
+        Vector3 pivot = Vector3.Transform(animal.Find<CollisionCapsule>()?.Center ?? Vectors.Up, animal.DrawnMatrix);
         _lift = Calc.Lerp(_lift, LiftAt(wanted), Calc.Damp(LiftRate, seconds));
         Vector3 arm = wanted + Vectors.Up * _lift - pivot;
 
-        float room = FreeShare(pivot, arm) * arm.Length();
-        float cramping = Calc.InverseLerp(CrampedLength, OverheadReach, room);
-        _climb = Calc.Lerp(_climb, cramping, Calc.Damp(ClimbRate, seconds));
-        arm = Vectors.Lerp(arm, arm.Flat().Unit() * OverheadReach + Vectors.Up * OverheadHeight, _climb);
+        Vector3 overhead = arm.Flat().Unit() * OverheadReach + Vectors.Up * OverheadHeight;
+        _climb = Calc.Lerp(_climb, Cramping(pivot, arm, overhead), Calc.Damp(ClimbRate, seconds));
+        arm = Vectors.Lerp(arm, overhead, _climb);
 
         float free = FreeShare(pivot, arm);
         // In at once, out gently.
@@ -51,6 +52,15 @@ public sealed class CameraBoom
         const float reach = HighestLift + Headroom;
         return Physics.CastDown(point + Vectors.Up * HighestLift, reach, _floors, out RayHit floor, withTriggers: true)
             ? reach - floor.Distance
+            : 0f;
+    }
+
+    // Under an overhang there is even less room above.
+    private float Cramping(Vector3 pivot, Vector3 arm, Vector3 overhead)
+    {
+        float room = FreeShare(pivot, arm) * arm.Length();
+        return room < CrampedLength && FreeShare(pivot, overhead) * overhead.Length() > room
+            ? Calc.InverseLerp(CrampedLength, OverheadReach, room)
             : 0f;
     }
 

@@ -75,8 +75,12 @@ public sealed partial class FreePlayerCamera : PlayerCamera
         _pivotHeight = pivot.Y + Math.Clamp(lag, -LargestHeightLag, LargestHeightLag);
         Vector3 focus = pivot with { Y = _pivotHeight };
         Vector3 wanted = focus + Rotations.FromEuler(m_Y, m_X, 0f).Rotate(new Vector3(0f, 0f, -_shownDistance));
-        Vector3 position = _boom.Place(pivot, wanted, seconds);
-        ShowFrom(position, Rotations.Looking(focus - position));
+        Vector3 position = _boom.Place(target.Root, wanted, seconds);
+
+        // Pressed close, it looks at the animal itself and not over its back.
+        float room = Calc.Clamp01(Vector3.Distance(position, focus) / m_MinDistance);
+        Vector3 aim = Vectors.Lerp(Vectors.Lerp(target.Root.DrawnPosition, focus, 0.5f), focus, room);
+        ShowFrom(position, Rotations.Looking(aim - position));
     }
 
     // It hangs on the animal, which is drawn a little behind its true pose.

@@ -18,7 +18,7 @@ public sealed class SmoothFollow : PlayerCamera
     public float runFow = 80f;
     public float rotationDamping = 3f;
 
-    /// <summary>The height above the target's feet that the camera looks at and keeps in sight.</summary>
+    /// <summary>The height above the target's feet that the camera looks at.</summary>
     [Authored]
     private float _eyeLevel;
 
@@ -60,18 +60,19 @@ public sealed class SmoothFollow : PlayerCamera
         Vector3 position = target.DrawnPosition;
         bool isCut = _lastTargetPosition is not { } last || Vector3.Distance(last, position) > LongestFollowedMove;
         _lastTargetPosition = position;
-        Follow(position, target.DrawnRotation.Rotate(Vectors.Forward), isCut ? float.PositiveInfinity : Time.Delta);
+        Follow(target, isCut ? float.PositiveInfinity : Time.Delta);
         FitView();
     }
 
-    private void Follow(Vector3 position, Vector3 forward, float seconds)
+    private void Follow(SceneObject target, float seconds)
     {
+        (Vector3 position, Vector3 forward) = (target.DrawnPosition, target.DrawnRotation.Rotate(Vectors.Forward));
         _yaw = Calc.LerpAngle(_yaw, forward.Yaw(), Calc.Damp(rotationDamping, seconds));
         Vector3 wanted = position + Rotations.Around(Vectors.Up, _yaw).Rotate(new Vector3(0f, height, -distance));
         _trailing = Vectors.Lerp(_trailing, wanted, Calc.Damp(positionDamping, seconds));
 
         Vector3 pivot = position + Vectors.Up * _eyeLevel;
-        Owner.Position = _boom.Place(pivot, _trailing, seconds);
+        Owner.Position = _boom.Place(target, _trailing, seconds);
 
         // Pressed close to the animal, it looks less far ahead, or the animal would drop out of the picture.
         float room = Calc.SmoothStep(0f, distance, (pivot - Owner.Position).Flat().Length());
