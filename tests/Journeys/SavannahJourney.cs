@@ -46,6 +46,7 @@ public sealed class SavannahJourney
         game.WaitUntil(() => Player.CurrentMana() == 0, seconds: 40f);
         game.Step(2);
         Assert.False(Player.RPGSYS.IsRunning);
+        Assert.Contains("No energy!", game.ScreenText());
         Assert.Contains($"0/{Player.MaxMana()}", game.ScreenText().Split('\n'));
         game.Release(Key.W);
         game.Release(Key.D);
