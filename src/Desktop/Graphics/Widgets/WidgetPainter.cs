@@ -4,7 +4,7 @@ namespace Sarvoki.Desktop;
 
 /// <summary>
 /// Paints the interface. Each kind of item has a program of its own, because a software renderer pays for every branch
-/// of a shader; neighbours in the list that share program, texture and clip are drawn in one call.
+/// of a shader; items that share program, texture and clip are drawn in one call.
 /// </summary>
 internal sealed unsafe class WidgetPainter : IDisposable
 {
@@ -16,6 +16,7 @@ internal sealed unsafe class WidgetPainter : IDisposable
         kind => $"Widgets/{kind}"
     );
 
+    private readonly PaintBatcher _batcher = new();
     private readonly GL _gl;
     private readonly ShaderLibrary _shaders;
     private readonly TextureCache _textures;
@@ -53,6 +54,7 @@ internal sealed unsafe class WidgetPainter : IDisposable
     {
         if (items.IsEmpty)
             return;
+        items = _batcher.Order(items);
         _gl.BindVertexArray(_vertexArray);
         SendQuads(items);
         _gl.Enable(EnableCap.Blend);
@@ -61,7 +63,7 @@ internal sealed unsafe class WidgetPainter : IDisposable
 
         for (int first = 0, end = 1; first < items.Length; first = end++)
         {
-            while (end < items.Length && ShareState(items[first], items[end]))
+            while (end < items.Length && PaintBatcher.ShareState(items[first], items[end]))
                 end++;
             TakeStateOf(items[first], new Vector2(width, height));
             int indices = QuadIndices.Length;
@@ -84,9 +86,6 @@ internal sealed unsafe class WidgetPainter : IDisposable
         _gl.DeleteVertexArray(_vertexArray);
         _gl.DeleteBuffers([_vertexBuffer, _indexBuffer]);
     }
-
-    private static bool ShareState(in PaintItem one, in PaintItem other) =>
-        one.Kind == other.Kind && one.Texture == other.Texture && one.PixelClip == other.PixelClip;
 
     private void SendQuads(ReadOnlySpan<PaintItem> items)
     {
