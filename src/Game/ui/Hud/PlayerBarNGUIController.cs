@@ -56,6 +56,7 @@ public sealed class PlayerBarNGUIController : AbstractNGUIController
             camera.Owner.SetActive(true);
             camera.SetPlayerAnimalModel();
         }
+        GeneralActions.Instance?.SkinManagerSetPlayer();
         AnalyticsController.StatsOpen();
     }
 
