@@ -49,6 +49,14 @@ public static class GameHost
         services.Set<IGameServices>(new GameServicesStandIn());
         services.Set<IAnalyticsService>(new AnalyticsStandIn(setup));
         services.Set<IOfferwallService>(new OfferwallStandIn(setup));
+        services.Set<IPurchaseService>(new PurchaseStandIn(setup));
+        var advert = new HouseAdvert();
+        services
+            .Set(advert)
+            .Set<IMediatingAdNetwork>(new MediatingAdStandIn(advert))
+            .Set<IFetchingAdNetwork>(new FetchingAdStandIn(advert))
+            .Set<IVideoAdNetwork>(new VideoAdStandIn(advert))
+            .Set<INativeAdService>(new NativeAdStandIn(advert));
         return services;
     }
 

@@ -31,6 +31,9 @@ public static class App
         set => Runtime.Current.KeepsScreenAwake = value;
     }
 
+    /// <summary>An advert or another <see cref="Interruption"/> keeps the player from the game.</summary>
+    public static bool IsInterrupted => Runtime.Current.Interruptions > 0;
+
     public static void OpenAddress(string address) => Services.Get<IAddressOpener>().Open(address);
 
     /// <summary>Does slow work on another thread. A routine yields the task; a quitting game waits for it.</summary>

@@ -10,6 +10,8 @@ public sealed partial class Runtime
     public bool IsPaused { get; private set; }
     public bool IsQuitRequested { get; private set; }
 
+    internal int Interruptions { get; set; }
+
     public void RequestQuit() => IsQuitRequested = true;
 
     /// <summary>Tells the game that it went to the background or came back.</summary>

@@ -5,7 +5,7 @@ public sealed partial class Runtime
     /// <summary>Runs one frame that lasts <paramref name="realSeconds"/>; <paramref name="draw"/> shows it.</summary>
     public void RunFrame(float realSeconds, Action? draw = null)
     {
-        Clock.BeginFrame(realSeconds);
+        Clock.BeginFrame(realSeconds, standsStill: Interruptions > 0 && !Engine.Rooms.IsInRoom);
         Input.BeginFrame();
         Widgets.HandleInput();
         Rooms.Receive();

@@ -34,12 +34,12 @@ internal sealed class FrameClock
     /// <summary>How far the present lies between the last physics step and the next.</summary>
     public float StepProgress => Calc.Clamp01((float)(_unstepped / Step));
 
-    public void BeginFrame(float realSeconds)
+    public void BeginFrame(float realSeconds, bool standsStill)
     {
         Frame++;
         RealElapsed += realSeconds;
         RealDelta = MathF.Min(realSeconds, LongestFrame);
-        Delta = RealDelta * Scale;
+        Delta = standsStill ? 0f : RealDelta * Scale;
         Elapsed += Delta;
         _unstepped += Delta;
     }

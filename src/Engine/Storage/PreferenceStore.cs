@@ -50,6 +50,15 @@ internal sealed class PreferenceStore
         _writer.Hurry();
     }
 
+    public Task SaveAndConfirm()
+    {
+        var written = new TaskCompletionSource();
+        if (!_isClosed)
+            _writer.Submit(Values, written);
+        _writer.Hurry();
+        return written.Task;
+    }
+
     /// <summary>Waits until what was committed is on the disk. Later changes are not kept.</summary>
     public void Close()
     {

@@ -9,16 +9,20 @@ internal sealed class PreferenceWriter(PreferenceFiles files)
     private readonly object _gate = new();
     private readonly PreferenceValues _latest = new();
     private readonly PreferenceValues _writing = new();
+    private readonly List<TaskCompletionSource> _waitingForLatest = [];
+    private readonly List<TaskCompletionSource> _waitingForWriting = [];
     private Thread? _thread;
     private bool _isPending;
     private bool _isUrgent;
     private bool _isClosing;
 
-    public void Submit(PreferenceValues values)
+    public void Submit(PreferenceValues values, TaskCompletionSource? written = null)
     {
         lock (_gate)
         {
             _latest.CopyFrom(values);
+            if (written is not null)
+                _waitingForLatest.Add(written);
             if (!_isPending)
                 Monitor.Pulse(_gate);
             _isPending = true;
@@ -54,10 +58,16 @@ internal sealed class PreferenceWriter(PreferenceFiles files)
     {
         while (TakeNext(out bool isLast))
         {
-            if (files.TryWrite(_writing) || isLast)
-                continue;
-            lock (_gate)
-                _isPending = true;
+            if (files.TryWrite(_writing))
+            {
+                _waitingForWriting.ForEach(static written => written.SetResult());
+                _waitingForWriting.Clear();
+            }
+            else if (!isLast)
+            {
+                lock (_gate)
+                    _isPending = true;
+            }
         }
     }
 
@@ -74,6 +84,8 @@ internal sealed class PreferenceWriter(PreferenceFiles files)
             if (!_isPending)
                 return false;
             _writing.CopyFrom(_latest);
+            _waitingForWriting.AddRange(_waitingForLatest);
+            _waitingForLatest.Clear();
             _isPending = _isUrgent = false;
             return true;
         }

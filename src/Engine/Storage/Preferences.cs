@@ -30,4 +30,7 @@ public static class Preferences
 
     /// <summary>Starts writing now, in the background.</summary>
     public static void Save() => Store.Save();
+
+    /// <summary>Like <see cref="Save"/>. The task ends once the present values are on the disk, and not otherwise.</summary>
+    public static Task SaveAndConfirm() => Store.SaveAndConfirm();
 }

@@ -3,6 +3,8 @@ namespace Assets.Scripts;
 /// <summary>The service hub. It builds itself on first use and lives as long as the process.</summary>
 public static partial class AppModel
 {
+    private const float InterstitialDelay = 2f;
+
     private static readonly ILog Log = LogManager.GetLogger(nameof(AppModel));
 
     static AppModel()
@@ -10,7 +12,9 @@ public static partial class AppModel
         ResourceManager = new ResourceManager();
         GameState = new GameStateDto();
         LoadGameState();
+        AdsController = new AdController(GameState.GameConfig);
         Analytics = new VantoroAnalytics();
+        Store = new Store(GameState);
         Utils.InitOfferwall();
         AssetBundleManager = SceneObjectFactory.CreateObject<AssetBundleManager>();
         Stage.SceneLoaded += OnLevelFinishedLoading;
@@ -24,9 +28,17 @@ public static partial class AppModel
     public static GameStateDto GameState { get; }
 
     public static AssetBundleManager AssetBundleManager { get; }
+    public static AdController AdsController { get; }
     public static VantoroAnalytics Analytics { get; }
+    public static Store Store { get; }
 
     public static void Init() => TryUpdateModel();
 
-    private static void OnLevelFinishedLoading(Scene scene, LoadMode mode) => TryUpdateModel();
+    private static void OnLevelFinishedLoading(Scene scene, LoadMode mode)
+    {
+        TryUpdateModel();
+        bool isFreeOfAds = scene.Name == CoreConfig.LoadScene || scene.Name == CoreConfig.StartScene || scene.Name == CoreConfig.TutorialScene;
+        if (mode != LoadMode.Additive && !isFreeOfAds)
+            CoroutineLauncher.I.After(InterstitialDelay, () => GeneralActions.ShowInterstitial(AdTags.SceneLoaded));
+    }
 }

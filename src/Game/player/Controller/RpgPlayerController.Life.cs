@@ -9,6 +9,9 @@ public sealed partial class RpgPlayerController
 
     public void TakeDamage(int dmg)
     {
+        // In a room the world goes on behind an advert.
+        if (App.IsInterrupted)
+            return;
         LS.decHealth(dmg);
         ResetRestoreTimer();
     }
@@ -45,6 +48,7 @@ public sealed partial class RpgPlayerController
         After(GameOverDelay, GameOver);
         Owner.GetAll<Collider>().ForEach(collider => collider.Enabled = false);
         AnalyticsController.PlayerDied(RPGSYS.CurrentLevel, RPGSYS.AttackPts, RPGSYS.ManaPts, RPGSYS.HealthPts);
+        GeneralActions.Instance?.ShowAdsAfterDied(_askForVideoAds);
     }
 
     // Every other death offers a video.

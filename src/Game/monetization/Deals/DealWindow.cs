@@ -1,0 +1,93 @@
+namespace GameNGUI.Scripts;
+
+/// <summary>The window of a deal. It opens once by itself, and after that from its countdown on the HUD.</summary>
+public abstract class DealWindow(Deal deal) : AbstractWindowNGUIController
+{
+    [Authored]
+    private Label _price = null!;
+
+    [Authored]
+    private Label _coins = null!;
+
+    [Authored]
+    private SceneObject _sideView = null!;
+
+    public Deal Deal => deal;
+
+    protected abstract string? Sku { get; }
+
+    public override void Open()
+    {
+        base.Open();
+        _sideView.SetActive(true);
+    }
+
+    public override void Close()
+    {
+        base.Close();
+        TrackClose();
+    }
+
+    public void OnTimerClick()
+    {
+        Open();
+        TrackTimerClick();
+    }
+
+    public void Buy()
+    {
+        GlobalAudioManager.PlaySound(AudioClipsKeys.Click);
+        TrackBuyClick();
+        AppModel.Store.BuyProduct(Sku, OnPurchased);
+    }
+
+    public void HideTimerShowOpenCasinoBtn() => _sideView.SetActive(false);
+
+    /// <summary>Takes the window and the countdown off the screen.</summary>
+    public void Withdraw()
+    {
+        SetInfoWindow(false);
+        HideTimerShowOpenCasinoBtn();
+    }
+
+    protected static string PriceOf(string? sku) => AppModel.Store.GetProduct(sku)?.LocalisedPrice ?? "";
+
+    protected abstract void TrackTimerClick();
+
+    protected abstract void TrackClose();
+
+    protected abstract void TrackBuyClick();
+
+    protected abstract void TrackPurchase();
+
+    protected override void OnEnabled() => AppModel.Store.OnInitializedSuccessful += FillLabels;
+
+    protected override void OnDisabled() => AppModel.Store.OnInitializedSuccessful -= FillLabels;
+
+    protected virtual void FillLabels()
+    {
+        _price.Text = PriceOf(Sku);
+        _coins.Text = StoreHelper.CoinsText(Sku);
+    }
+
+    protected void ShowIfRunning()
+    {
+        if (!deal.IsRunning)
+            return;
+        if (AppModel.Store.IsInitialized)
+            FillLabels();
+        if (deal.IsPopupShown)
+            _sideView.SetActive(true);
+        else
+            Open();
+        deal.IsPopupShown = true;
+    }
+
+    private void OnPurchased()
+    {
+        deal.End();
+        TrackPurchase();
+        if (this.Exists())
+            Withdraw();
+    }
+}

@@ -1,0 +1,65 @@
+namespace GameNGUI.Scripts;
+
+public enum Reward
+{
+    Coins,
+    Meat,
+    None,
+}
+
+/// <summary>Tells for a moment how many coins or how much meat the player received.</summary>
+public sealed class InfoAboutReceiveMoneyNGUI : AbstractWindowNGUIController
+{
+    public const float LifeTime = 3f;
+    public const string RealMoneyTerm = "RealMoneyKey";
+
+    [Authored]
+    public Label text = null!;
+
+    [Authored]
+    public SceneObject Gold = null!;
+
+    [Authored]
+    public SceneObject Meat = null!;
+
+    public static InfoAboutReceiveMoneyNGUI? Instance
+    {
+        get => field.OrNull();
+        private set;
+    }
+
+    /// <param name="amount">Fills the term's "{0}", unless it is 0.</param>
+    public void ShowNotification(Reward reward, string term, int amount) => Show(reward, term, amount);
+
+    public void ShowNotificationRealMoney(int amount) => Show(Reward.Coins, RealMoneyTerm, amount);
+
+    public override void Close()
+    {
+        base.Close();
+        StopAllRoutines();
+    }
+
+    protected override void OnWake() => Instance = this;
+
+    private void Show(Reward reward, string term, int amount)
+    {
+        Gold.SetActive(reward == Reward.Coins);
+        Meat.SetActive(reward == Reward.Meat);
+        if (reward == Reward.Coins)
+            GlobalAudioManager.PlaySound(AudioClipsKeys.CoinsDrop);
+        text.Term = term;
+        if (amount != 0)
+            text.Text = Localisation.Format(term, amount);
+        StopAllRoutines();
+        StartRoutine(ShowFor(LifeTime));
+    }
+
+    // In real time, because a video may have been started from a window that pauses the game.
+    private IEnumerator ShowFor(float seconds)
+    {
+        SetInfoWindow(true);
+        CleatJoystickInput();
+        yield return Wait.RealSeconds(seconds);
+        SetInfoWindow(false);
+    }
+}

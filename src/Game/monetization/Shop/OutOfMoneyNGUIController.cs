@@ -1,0 +1,19 @@
+namespace GameNGUI.Scripts;
+
+/// <summary>Other screens open it when the player is short of coins.</summary>
+public sealed class OutOfMoneyNGUIController : AbstractWindowNGUIController
+{
+    public static OutOfMoneyNGUIController? I
+    {
+        get => field.OrNull();
+        private set;
+    }
+
+    protected override void OnWake()
+    {
+        if (I is null)
+            I = this;
+        else
+            Owner.Destroy();
+    }
+}
