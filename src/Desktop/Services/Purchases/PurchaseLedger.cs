@@ -43,8 +43,13 @@ internal sealed class PurchaseLedger(GameSetup setup)
     {
         try
         {
-            Order?[]? orders = File.Exists(_file) ? JsonConvert.DeserializeObject<Order?[]>(File.ReadAllText(_file)) : null;
-            return [.. orders?.OfType<Order>().Where(order => order is { Number: not null, ProductId: not null }) ?? []];
+            Order?[]? orders = File.Exists(_file)
+                ? JsonConvert.DeserializeObject<Order?[]>(File.ReadAllText(_file))
+                : null;
+            return
+            [
+                .. orders?.OfType<Order>().Where(order => order is { Number: not null, ProductId: not null }) ?? [],
+            ];
         }
         catch (Exception exception) when (exception is JsonException || WholeFile.IsDiskFailure(exception))
         {

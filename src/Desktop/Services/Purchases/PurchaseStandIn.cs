@@ -19,7 +19,7 @@ internal sealed class PurchaseStandIn(GameSetup setup) : IPurchaseService, IChec
     public void Connect(IReadOnlyList<CatalogueEntry> catalogue, IPurchaseListener listener)
     {
         _listener = listener;
-        _clerk = SceneObject.Create(nameof(PurchaseStandIn)).Add<Clerk>();
+        _clerk = new SceneObject(nameof(PurchaseStandIn)).Add<Clerk>();
         _clerk.Owner.KeepAcrossScenes();
         _clerk.Soon(() =>
         {
@@ -56,7 +56,10 @@ internal sealed class PurchaseStandIn(GameSetup setup) : IPurchaseService, IChec
                 if (isConfirmed)
                     Sell(product);
                 else
-                    _listener.OnPurchaseFailed(product, isOwned ? PurchaseFailure.AlreadyOwned : PurchaseFailure.Cancelled);
+                    _listener.OnPurchaseFailed(
+                        product,
+                        isOwned ? PurchaseFailure.AlreadyOwned : PurchaseFailure.Cancelled
+                    );
             }
         );
     }

@@ -37,7 +37,10 @@ public static partial class AppModel
     private static void OnLevelFinishedLoading(Scene scene, LoadMode mode)
     {
         TryUpdateModel();
-        bool isFreeOfAds = scene.Name == CoreConfig.LoadScene || scene.Name == CoreConfig.StartScene || scene.Name == CoreConfig.TutorialScene;
+        bool isFreeOfAds =
+            scene.Name == CoreConfig.LoadingScene
+            || scene.Name == CoreConfig.StartScene
+            || scene.Name == CoreConfig.TutorialScene;
         if (mode != LoadMode.Additive && !isFreeOfAds)
             CoroutineLauncher.I.After(InterstitialDelay, () => GeneralActions.ShowInterstitial(AdTags.SceneLoaded));
     }

@@ -26,7 +26,8 @@ public sealed class Deal
         set => _isPopupShown.Value = value;
     }
 
-    public void RunFor(int hours) => _endTime.Value = TimelineUtils.CurrentTimeMilis + hours * TimeSpan.MillisecondsPerHour;
+    public void RunFor(int hours) =>
+        _endTime.Value = TimelineUtils.CurrentTimeMilis + hours * TimeSpan.MillisecondsPerHour;
 
     public void End() => RunFor(0);
 }

@@ -5,16 +5,15 @@ public abstract class DealTimer : Component
 {
     public float timerUpdFrequency = 0.5f;
 
-    /// <summary>The one on the HUD, and any in the deal's window.</summary>
     [Authored]
-    private List<Label> _labels = [];
+    private Label _label = null!;
 
     [Authored]
     private Animator _animator = null!;
 
     private double _nextUpdate;
 
-    protected abstract DealWindow? Window { get; }
+    public abstract DealWindow? Window { get; }
 
     /// <summary>Hours and minutes; in the last minute, seconds.</summary>
     public static string Format(long millis)
@@ -47,22 +46,21 @@ public abstract class DealTimer : Component
             window.Withdraw();
             return;
         }
-        string text = Format(window.Deal.MillisLeft);
-        foreach (Label label in _labels)
-            label.Text = text;
+        _label.Text = Format(window.Deal.MillisLeft);
+        window.ShowTimeLeft(_label.Text);
     }
 }
 
 public sealed class SaleOfferSideTimer : DealTimer
 {
-    protected override DealWindow? Window => SaleOfferUIController.Instance;
+    public override DealWindow? Window => SaleOfferUIController.Instance;
 
     public bool IsSaleAvailable() => Deal.Sale.IsRunning;
 }
 
 public sealed class StarterBundleTimer : DealTimer
 {
-    protected override DealWindow? Window => StarterBundleUIController.Instance;
+    public override DealWindow? Window => StarterBundleUIController.Instance;
 
     public bool IsBundleOfferAvailable() => Deal.StarterBundle.IsRunning;
 }

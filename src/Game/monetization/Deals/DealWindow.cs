@@ -10,16 +10,19 @@ public abstract class DealWindow(Deal deal) : AbstractWindowNGUIController
     private Label _coins = null!;
 
     [Authored]
-    private SceneObject _sideView = null!;
+    private Label _timeLeft = null!;
 
     public Deal Deal => deal;
 
     protected abstract string? Sku { get; }
 
+    private SceneObject? SideView =>
+        field ??= Stage.FindAll<DealTimer>(includeInactive: true).Find(timer => timer.Window == this)?.Owner;
+
     public override void Open()
     {
         base.Open();
-        _sideView.SetActive(true);
+        SideView?.SetActive(true);
     }
 
     public override void Close()
@@ -41,7 +44,9 @@ public abstract class DealWindow(Deal deal) : AbstractWindowNGUIController
         AppModel.Store.BuyProduct(Sku, OnPurchased);
     }
 
-    public void HideTimerShowOpenCasinoBtn() => _sideView.SetActive(false);
+    public void HideTimerShowOpenCasinoBtn() => SideView?.SetActive(false);
+
+    public void ShowTimeLeft(string text) => _timeLeft.Text = text;
 
     /// <summary>Takes the window and the countdown off the screen.</summary>
     public void Withdraw()
@@ -77,7 +82,7 @@ public abstract class DealWindow(Deal deal) : AbstractWindowNGUIController
         if (AppModel.Store.IsInitialized)
             FillLabels();
         if (deal.IsPopupShown)
-            _sideView.SetActive(true);
+            SideView?.SetActive(true);
         else
             Open();
         deal.IsPopupShown = true;

@@ -7,7 +7,8 @@ internal static class GrantedPurchases
     private const char Separator = ';';
     private const int Kept = 32;
 
-    private static string[] Numbers => LocalStorage.GetString(Key).Split(Separator, StringSplitOptions.RemoveEmptyEntries);
+    private static string[] Numbers =>
+        LocalStorage.GetString(Key).Split(Separator, StringSplitOptions.RemoveEmptyEntries);
 
     public static bool Contains(Purchase purchase) => Numbers.Contains(purchase.Number);
 

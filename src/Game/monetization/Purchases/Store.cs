@@ -11,7 +11,8 @@ public sealed class Store : IPurchaseListener
     private Action? _onFailed;
 
     public Store(GameStateDto gameState) =>
-        App.Services.Get<IPurchaseService>()
+        App
+            .Services.Get<IPurchaseService>()
             .Connect([.. gameState.Store.Items.Select(Describe).OfType<CatalogueEntry>()], this);
 
     public event Action? OnInitializedSuccessful;

@@ -8,6 +8,6 @@ public sealed class ShopNGUIButtonController : Component
         if (ShopNGUIController.Instance is { } shop)
             shop.Open();
         else
-            Log.WarnF("[ShopButtonController] no shop Instance found");
+            EngineLog.Warn("[ShopButtonController] no shop Instance found");
     }
 }

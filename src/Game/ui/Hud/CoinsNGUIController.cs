@@ -5,8 +5,6 @@ namespace GameNGUI.Scripts;
 /// <summary>The purse on the HUD: coins, meat and the mark of an active doubler.</summary>
 public sealed class CoinsNGUIController : AbstractNGUIController
 {
-    private const int Doubled = 2;
-
     [Authored]
     public Label Coins = null!;
 
@@ -38,9 +36,13 @@ public sealed class CoinsNGUIController : AbstractNGUIController
     {
         ShowCoins();
         ShowMeat();
-        if (RpgData.MultiplierCoins >= Doubled || RpgData.MultiplierExperience >= Doubled)
+        // Every purchase moves the expiries up to the present, and for that one instant the multipliers read 2.
+        long expiry = Math.Max(RpgData.MultiplierCoinsExpireMilis, RpgData.MultiplierExperienceExpireMilis);
+        if (expiry > TimelineUtils.CurrentTimeMilis)
             X2.SetActive(true);
     }
+
+    public void OnCoinsBtnAction() => ShopNGUIController.Instance?.Open();
 
     public void HiglightCoinIcon() => CoinIconScale.Restart();
 

@@ -20,6 +20,7 @@ public sealed class PauseMenuNGUIController : AbstractWindowNGUIController
         GlobalAudioManager.PlaySound(AudioClipsKeys.Click);
         GameController.Instance?.RestartGame();
         GameController.Instance?.ResumeGame();
+        GeneralActions.Instance?.ShowInterstitialOnRestart();
         Close();
     }
 
@@ -29,6 +30,7 @@ public sealed class PauseMenuNGUIController : AbstractWindowNGUIController
         GlobalAudioManager.PlaySound(AudioClipsKeys.Click);
         GameController.Instance?.ResumeGame();
         GameController.Instance?.LoadMainScene();
+        GeneralActions.Instance?.ShowInterstitialOnGotoMenu();
         Close();
     }
 

@@ -20,11 +20,14 @@ public abstract class WindowsAdsProvider : IAdProvider
     public void ShowRewardedVideo(string tag, Action onSuccess, Action? onFail)
     {
         _networkVideos?.ShowRewardedVideo(tag, onSuccess, onFail);
-        _videos?.Show(isRewarded: true, isCompleted =>
-        {
-            (isCompleted ? onSuccess : onFail)?.Invoke();
-            _videos.Request();
-        });
+        _videos?.Show(
+            isRewarded: true,
+            isCompleted =>
+            {
+                (isCompleted ? onSuccess : onFail)?.Invoke();
+                _videos.Request();
+            }
+        );
     }
 
     public bool IsRewardedVideoAvailable() => (_videos?.IsReady ?? _networkVideos?.IsRewardedVideoAvailable()) == true;
