@@ -14,6 +14,7 @@ global using Sarvoki.Engine;
 global using Sarvoki.Protocol;
 global using Vantoro;
 global using Vantoro.Config;
+global using Vantoro.Emotion;
 global using Vantoro.Faunix;
 global using Vantoro.Logging;
 global using Vantoro.Notifications;

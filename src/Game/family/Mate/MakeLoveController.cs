@@ -1,0 +1,29 @@
+namespace Vantoro;
+
+/// <summary>The love scene: a place, a couple and a camera of their own.</summary>
+public sealed class MakeLoveController : Component
+{
+    [Authored]
+    public SceneObject PreviewCamera = null!;
+
+    [Authored]
+    public SceneObject LoveParticleSystem = null!;
+
+    public static MakeLoveController? Instance
+    {
+        get => field.OrNull();
+        private set;
+    }
+
+    public bool IsMakingLove { get; private set; }
+
+    public void ShowLove(bool state)
+    {
+        PreviewCamera.SetActive(state);
+        GameController.Instance?.PlayerCamera?.Owner.SetActive(!state);
+        LoveParticleSystem.SetActive(state);
+        IsMakingLove = state;
+    }
+
+    protected override void OnWake() => Instance = this;
+}

@@ -1,0 +1,76 @@
+namespace GameNGUI.Scripts;
+
+/// <summary>A cub's entry in the family list.</summary>
+public class FamilyItemNGUIView : AbstractCubView
+{
+    [Authored]
+    public Label memberName = null!;
+
+    [Authored]
+    public Bar generalProgressBar = null!;
+
+    [Authored]
+    public BoundedProgressBar hungerBar = null!;
+
+    [Authored]
+    public BoundedProgressBar happinessBar = null!;
+
+    [Authored]
+    public BoundedProgressBar healthBar = null!;
+
+    [Authored]
+    public SceneObject rootProgress = null!;
+
+    [Authored]
+    public CubSexNGUIController cubSexController = null!;
+
+    public SceneObject? rootStats;
+    public SceneObject? ReleaseBtn;
+
+    private bool _isReleased;
+
+    public override void UpdateHungerBar(float level) => hungerBar.SetProgress(level);
+
+    public override void UpdateJoyBar(float level) => happinessBar.SetProgress(level);
+
+    public override void UpdateHealthBar(float level) => healthBar.SetProgress(level);
+
+    public override void UpdateGeneralBar(float level)
+    {
+        generalProgressBar.Value = level;
+        ReleaseBtn?.SetActive(level >= 1f);
+        rootProgress.SetActive(level < 1f);
+    }
+
+    public override void UpdateOtherStats(CubData data)
+    {
+        memberName.Text = data.cubName;
+        cubSexController.SetImage(data.isBoy);
+    }
+
+    public void ItemClicked()
+    {
+        if (Utils.IsHomeScene)
+            SetCurrentMemberId();
+    }
+
+    public void SetCurrentMemberId()
+    {
+        CubSystem.CurrentCubId = memberId;
+        CubesManager.Instance?.CurrentCubId = memberId;
+        AnalyticsController.CubStatsOpen();
+        CubDetailsNGUIController.Instance?.Open();
+        CubDetailsNGUIController.Instance?.SetBtnState(generalProgressBar.Value >= 1f);
+    }
+
+    public void ReleaseCurrentCub()
+    {
+        if (_isReleased)
+            return;
+        _isReleased = true;
+        if (CubesCreator.Instance is { } den)
+            den.RealeaseCub(memberId);
+        else
+            CubSystem.ReleaseCub(memberId);
+    }
+}
