@@ -36,16 +36,7 @@ public sealed class CubesCreator : Component
 
     public bool ReleaseCurrentCub() => RealeaseCub(CubSystem.CurrentCubId);
 
-    protected override void OnWake()
-    {
-        if (Instance is null)
-        {
-            Instance = this;
-            return;
-        }
-        Log.InfoF("[{0}] : copy was deleted", Owner.Name);
-        Destroy();
-    }
+    protected override void OnWake() => Instance = this.UnlessCopyOf(Instance);
 
     protected override void OnEnabled() => CubSystem.OnCubAdded += AddCub;
 

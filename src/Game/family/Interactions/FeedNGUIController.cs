@@ -51,7 +51,7 @@ public sealed class FeedNGUIController : Component
         UpdateCounter();
     }
 
-    public void ShowHint() => OutOfFoodNGUIController.Instance?.Open();
+    public void ShowHint() => OutOfFoodNGUIController.I?.Open();
 
     protected override void OnWake() => Instance = this;
 

@@ -49,7 +49,7 @@ public sealed class BuyCubParentNGUIController : AbstractWindowNGUIController
     {
         if (RpgData.CoinsAmount < RpgData.PriceForCub)
         {
-            OutOfMoneyNGUIController.Instance?.Open();
+            OutOfMoneyNGUIController.I?.Open();
             return;
         }
         if (string.IsNullOrWhiteSpace(name.Text))

@@ -31,11 +31,14 @@ public sealed partial class GameController
         player.Ressurect(fullHP);
         if (fullHP)
         {
+            if (RpgData.IsHuntingWithFamily)
+                GameFamilySpawner.Instance?.RespawnSarvokisInGame(player.Owner.Position);
             player.AddMana(player.MaxMana());
         }
         else
         {
             player.SetInitialPosition();
+            GameFamilySpawner.Instance?.RespawnSarvokisInGame();
         }
         MapNGUIController.Instance?.playerTransform = player.Owner;
         RootController.Instance?.SetFadeInOut(false);

@@ -23,12 +23,14 @@ public sealed class WatterTrigger : PlayerZone
 
     protected override void OnPlayerEntered(RpgPlayerController player)
     {
+        HomeActionsNGUIController.Instance?.SetActionsPanel(false);
         if (!player.IsGrabbing)
             ShowDrinkWater();
     }
 
     protected override void OnPlayerLeft(RpgPlayerController player)
     {
+        HomeActionsNGUIController.Instance?.SetActionsPanel(true);
         HideDrinkWater();
     }
 }

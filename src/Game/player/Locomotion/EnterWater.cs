@@ -13,6 +13,8 @@ public sealed class EnterWater : Component, ITriggerEnter, ITriggerExit
             OnPlayerEntered(other.Owner.Root);
         else if (RpgUtils.IsWaterSystem(other.Owner, out AbstractWaterSystem? system))
             system.OnEnterAction();
+        else if (RpgUtils.IsHomeCub(other.Owner))
+            other.Owner.Get<CubController>().Swim();
     }
 
     public void OnLeft(Collider other)
@@ -21,12 +23,16 @@ public sealed class EnterWater : Component, ITriggerEnter, ITriggerExit
             OnPlayerLeft();
         else if (RpgUtils.IsWaterSystem(other.Owner, out AbstractWaterSystem? system))
             system.OnExitAction();
+        else if (RpgUtils.IsHomeCub(other.Owner))
+            other.Owner.Get<CubController>().WalkOrRun();
     }
 
     private static void OnPlayerEntered(SceneObject player)
     {
         if (IsCarrying)
             GrabNGUIController.Instance?.Close();
+        else
+            HomeActionsNGUIController.Instance?.Close();
         if (RpgPlayerController.Instance is { RPGSYS.IsRunning: true })
             GeneralActions.Instance?.ToggleRunningState();
         ActionButtonsNGUIController.Instance?.Close();
@@ -38,6 +44,8 @@ public sealed class EnterWater : Component, ITriggerEnter, ITriggerExit
         Log.Info("The player left the water");
         if (IsCarrying)
             GrabNGUIController.Instance?.Open();
+        else
+            HomeActionsNGUIController.Instance?.Open();
         ActionButtonsNGUIController.Instance?.Open();
     }
 }

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace GameNGUI.Scripts;
 
 /// <summary>Counts down, in the label on its object, the time for which one need of a cub holds still.</summary>
-public sealed class NGUITimer : Component
+public class NGUITimer : Component
 {
     private const string Over = "--:--:--";
     private const long NoTimeLeft = -1;
@@ -40,3 +40,6 @@ public sealed class NGUITimer : Component
             CultureInfo.InvariantCulture
         );
 }
+
+/// <summary>The same timer on the older screens.</summary>
+public sealed class UITimer : NGUITimer;

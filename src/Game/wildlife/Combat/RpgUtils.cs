@@ -15,6 +15,8 @@ public static class RpgUtils
 
     public static bool IsPlayer(SceneObject o) => RpgPlayerController.Instance?.Owner == o;
 
+    public static bool IsHomeCub(SceneObject o) => o.Find<CubController>() is { Enabled: true };
+
     public static bool IsWaterSystem(SceneObject o, [NotNullWhen(true)] out AbstractWaterSystem? s) =>
         (s = o.Find<AbstractWaterSystem>()) is not null;
 
