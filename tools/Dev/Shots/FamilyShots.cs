@@ -30,7 +30,11 @@ internal static class FamilyShots
     [Shot]
     private static void FamilyBreeding(Studio studio)
     {
-        using GameDriver game = Play(studio, SceneNames.Home, () => (RpgData.FindMate, RpgData.CoinsAmount) = (true, 800));
+        using GameDriver game = Play(
+            studio,
+            SceneNames.Home,
+            () => (RpgData.FindMate, RpgData.CoinsAmount) = (true, 800)
+        );
         game.OpenFamilyBar();
         studio.Take(game, "no-cubs");
         game.Click("Breed");

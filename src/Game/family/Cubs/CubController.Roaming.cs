@@ -67,7 +67,10 @@ public sealed partial class CubController
     public void ChangeDestination()
     {
         if (!IsHeld)
-            ChangeDestination(Destination.PickNext(CubesManager.Instance?.Destinations ?? [], _destination), forse: true);
+            ChangeDestination(
+                Destination.PickNext(CubesManager.Instance?.Destinations ?? [], _destination),
+                forse: true
+            );
     }
 
     /// <summary>Without <paramref name="forse"/> the cub first finishes what it is doing.</summary>

@@ -6,7 +6,11 @@ public static class EmotionsConfig
     private static readonly EmotionsConfigDataHolder Holder;
 
     static EmotionsConfig() =>
-        Holder = ConfigLoader.Load<EmotionsConfigDataHolder>("Data/EmotionsDataList", Log.Err, "Can't load emotions list");
+        Holder = ConfigLoader.Load<EmotionsConfigDataHolder>(
+            "Data/EmotionsDataList",
+            Log.Err,
+            "Can't load emotions list"
+        );
 
     public static IReadOnlyList<EmotionData> Data => Holder.EmotionsData;
 
