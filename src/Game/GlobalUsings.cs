@@ -18,3 +18,4 @@ global using Vantoro.Emotion;
 global using Vantoro.Faunix;
 global using Vantoro.Logging;
 global using Vantoro.Notifications;
+global using Vantoro.Quiravel.Prefabs.UIControllers.ComboAttack;
