@@ -35,7 +35,11 @@ public sealed class SmoothFollow : PlayerCamera
     public SceneObject? Target
     {
         get => _target.OrNull();
-        set { _target = value; }
+        set
+        {
+            _target = value;
+            Owner.GetAll<AbstractAttackCamera>().ForEach(camera => camera.animal = value);
+        }
     }
 
     protected override void OnWake() => (_cam, _boom) = (Owner.Get<Camera>(), new CameraBoom());

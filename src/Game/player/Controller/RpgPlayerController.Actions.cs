@@ -115,6 +115,6 @@ public sealed partial class RpgPlayerController
             BEHAVIOR.Roar();
         if (_sleep)
             BEHAVIOR.Sleep();
-        _layDown = _eat = _roar = _sleep = false;
+        _slashAttack = _layDown = _eat = _roar = _sleep = false;
     }
 }

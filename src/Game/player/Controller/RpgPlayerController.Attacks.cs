@@ -60,7 +60,10 @@ public sealed partial class RpgPlayerController
     {
         if (IsInCombo || !CanAttackEnemy(_nearest, 1f))
             return;
-        if (AttackCamera<SlashAttackSideCamera>() is { } camera && _nearest.Owner.Find<SlashAttackController>() is not null)
+        if (
+            AttackCamera<SlashAttackSideCamera>() is { } camera
+            && _nearest.Owner.Find<SlashAttackController>() is not null
+        )
             BeginSlash(camera, _nearest);
         else
             OnAttack(SpecialAttackFirstHit);
@@ -72,7 +75,10 @@ public sealed partial class RpgPlayerController
     {
         if (IsInCombo || !CanAttackEnemy(_nearest, PounceReach))
             return;
-        if (AttackCamera<PounceAttackCamera>() is { } camera && _nearest.Owner.Find<PounceTargetController>() is { targets.Length: > 0 } body)
+        if (
+            AttackCamera<PounceAttackCamera>() is { } camera
+            && _nearest.Owner.Find<PounceTargetController>() is { targets.Length: > 0 } body
+        )
         {
             BeginPounce(camera, _nearest, body.targets.Length);
             return;

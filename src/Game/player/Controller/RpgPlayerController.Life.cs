@@ -41,6 +41,7 @@ public sealed partial class RpgPlayerController
         }
         if (IsGrabbing)
             DropGrabbableImmideately();
+        FinishCombo();
         GeneralActions.Instance?.SetJoystick(false);
         _nearest = null;
         EnemyHealthNGUIController.Instance?.Close();

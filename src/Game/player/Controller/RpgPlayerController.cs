@@ -88,6 +88,7 @@ public sealed partial class RpgPlayerController : NetworkComponent
 
     protected override void OnDisabled()
     {
+        AbandonCombo();
         LS.onHealthChanged -= UpdateHealthData;
         LS.onDied -= OnPlayerDied;
         RPGSYS.onXpChanged -= UpdatePlayerXp;
@@ -112,6 +113,7 @@ public sealed partial class RpgPlayerController : NetworkComponent
 
     protected override void OnUpdate()
     {
+        WatchComboTarget();
         if (_paused)
             return;
         if (BEHAVIOR.IsEating)

@@ -75,14 +75,24 @@ public abstract class AbstractAttackCamera : Component
         _pos = _boom.Place(pivot, pivot + _side * distance * _framing, float.PositiveInfinity);
 
         float step = Time.RealDelta * rotationDampling;
-        Owner.Position = Vectors.Slerp(Owner.Position, _pos, step);
+        Owner.Position = pivot + Swing(Owner.Position - pivot, _pos - pivot, step);
         _pitch = Calc.Lerp(_pitch, 0f, step);
         Owner.Rotation = Rotations.FromEuler(_pitch, (pivot - Owner.Position).Yaw(), 0f);
 
         _approachSeconds += Time.RealDelta;
-        if (_cameraFocused || (Vector3.Distance(Owner.Position, _pos) >= accuracy && _approachSeconds < LongestApproach))
+        if (
+            _cameraFocused || (Vector3.Distance(Owner.Position, _pos) >= accuracy && _approachSeconds < LongestApproach)
+        )
             return;
         _cameraFocused = true;
         CameraFocused();
+    }
+
+    // On an arc round the target, as the straight way may lead through it.
+    private static Vector3 Swing(Vector3 from, Vector3 to, float factor)
+    {
+        Quaternion heading = Rotations.Around(Vectors.Up, Calc.LerpAngle(from.Yaw(), to.Yaw(), factor));
+        float radius = Calc.Lerp(from.Flat().Length(), to.Flat().Length(), factor);
+        return heading.Rotate(new Vector3(0f, Calc.Lerp(from.Y, to.Y, factor), radius));
     }
 }

@@ -47,7 +47,9 @@ public sealed class PounceAttackUIController : AbstractUIConroller
         if (!_targetController.Exists() || !_gameCamera.Exists())
             return;
         for (int i = 0; i < _buttons.Count; i++)
-            _buttons[i].OrNull()?.MoveToPixel(_gameCamera.WorldToScreen(_targetController.targets[i].DrawnPosition).AsVector2());
+            _buttons[i]
+                .OrNull()
+                ?.MoveToPixel(_gameCamera.WorldToScreen(_targetController.targets[i].DrawnPosition).AsVector2());
     }
 
     private static void Remove(Widget button)
