@@ -119,7 +119,7 @@ public sealed partial class RpgPlayerController : NetworkComponent
         if (BEHAVIOR.IsEating)
             TurnToCorpse();
         // A press lasts for one frame, which need not have a physics step.
-        if (_isAlive && IsAttackPressed)
+        if (_isAlive && IsAttackPressed || (_slashAttack && !BEHAVIOR.IsAttacking))
             CheckLookAt();
         Regenerate();
         DrainWhileRunning();
