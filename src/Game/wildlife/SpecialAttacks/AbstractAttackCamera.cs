@@ -72,7 +72,7 @@ public abstract class AbstractAttackCamera : Component
         if (Target is not { } target)
             return;
         Vector3 pivot = target.DrawnPosition + Vectors.Up * height * _framing;
-        _pos = _boom.Place(pivot, pivot + _side * distance * _framing, float.PositiveInfinity);
+        _pos = _boom.Place(target, pivot + _side * distance * _framing, float.PositiveInfinity);
 
         float step = Time.RealDelta * rotationDampling;
         Owner.Position = pivot + Swing(Owner.Position - pivot, _pos - pivot, step);
