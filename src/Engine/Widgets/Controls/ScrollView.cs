@@ -17,6 +17,7 @@ public sealed class ScrollView : Widget, IPointerTarget
     private float _scrolled;
     private float _goal;
     private float _speed;
+    private float _easeRate = EaseRate;
     private float _grabbedAt;
     private float _scrolledWhenGrabbed;
     private Grip _grip;
@@ -59,6 +60,10 @@ public sealed class ScrollView : Widget, IPointerTarget
     /// <summary>Scrolls just far enough to show a widget below it.</summary>
     public void Reveal(Widget widget) => _wantedInView = widget;
 
+    /// <summary>Glides until a widget that has been laid out is at the start, or as near as the content allows.</summary>
+    public void SpringTo(Widget widget, float strength) =>
+        (_goal, _easeRate) = (widget.CornerWithin(this)[Axis] - Padding.Before[Axis], strength);
+
     void IPointerTarget.OnPointer(PointerAction action)
     {
         Vector2 point = FromPixels(Pointer.Position);
@@ -81,11 +86,11 @@ public sealed class ScrollView : Widget, IPointerTarget
     internal void BeginDrag(Vector2 pixel) =>
         (_grip, _grabbedAt, _scrolledWhenGrabbed, _speed) = (Grip.Content, FromPixels(pixel)[Axis], _scrolled, 0f);
 
-    internal void TurnWheel(float notches) => _goal -= notches * WheelStep;
+    internal void TurnWheel(float notches) => (_goal, _easeRate) = (_goal - notches * WheelStep, EaseRate);
 
     protected internal override void OnUpdate()
     {
-        float ease = Calc.Damp(EaseRate, Time.RealDelta);
+        float ease = Calc.Damp(_grip == Grip.None ? _easeRate : EaseRate, Time.RealDelta);
         if (_grip == Grip.None)
         {
             _goal = Math.Clamp(_goal, 0f, Range);

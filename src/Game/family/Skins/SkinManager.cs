@@ -53,6 +53,7 @@ public sealed partial class SkinManager : Component
             return;
         if (RpgData.CoinsAmount < skin.Dto.Price)
         {
+            OutOfMoneyNGUIController.I?.Open();
             return;
         }
         MenuSkinChanger?.ChangeSkin(skin.SkinKey);
@@ -74,9 +75,17 @@ public sealed partial class SkinManager : Component
             ChangeSkin(worn.SkinKey, isChangeInGame: true);
     }
 
-    public void SetStateSkinPrice(bool state) { }
+    public void SetStateSkinPrice(bool state)
+    {
+        CharacterWindowNGUIController.Instance?.SetStateSkinPrice(state);
+        CubSkinChangerNGUIController.Instance?.SetStateSkinPrice(state);
+    }
 
-    public void SetPriceForSkin(int price) { }
+    public void SetPriceForSkin(int price)
+    {
+        CharacterWindowNGUIController.Instance?.SetPriceForSkin(price);
+        CubSkinChangerNGUIController.Instance?.SetPriceForSkin(price);
+    }
 
     protected override void OnWake() => Instance = this.UnlessCopyOf(Instance);
 

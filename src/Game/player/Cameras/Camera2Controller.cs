@@ -26,17 +26,11 @@ public sealed class Camera2Controller : Component
 
     public void SetPlayerAnimalModel() => SetCurrentAnimalModel(0);
 
-    /// <summary>Makes a model where this camera looks.</summary>
+    /// <summary>Makes a model where this camera looks. It hangs below that place, so that it spins upright.</summary>
     public SceneObject? SpawnModel(string path) =>
-        AppModel.ResourceManager.Load<Template>(path, cache: false)?.Spawn(Owner, model => PutInPlace(model));
+        AppModel.ResourceManager.Load<Template>(path, cache: false)?.Spawn(MenuModelsTransform);
 
     protected override void OnEnabled() => OnCameraEnabled?.Invoke();
 
     protected override void OnDisabled() => OnCameraDisabled?.Invoke();
-
-    private void PutInPlace(SceneObject model) =>
-        (model.LocalPosition, model.LocalRotation) = (
-            MenuModelsTransform.LocalPosition,
-            MenuModelsTransform.LocalRotation
-        );
 }

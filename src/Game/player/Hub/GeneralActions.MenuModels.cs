@@ -11,6 +11,9 @@ public sealed partial class GeneralActions
     public static string PlayerModelPath =>
         RpgData.IsPlayerBoy ? "MenuModels/PlayerModelMale" : "MenuModels/PlayerModelFemale";
 
+    public OverlayStoreButtonsController? TabsActivator =>
+        CharacterWindowNGUIController.Instance?.Owner.Find<OverlayStoreButtonsController>();
+
     public void CreateMenuModels()
     {
         PlayerMenuGO = Camera2Animals.SpawnModel(PlayerModelPath);

@@ -57,7 +57,10 @@ public sealed class PlayerBarNGUIController : AbstractNGUIController
             camera.SetPlayerAnimalModel();
         }
         GeneralActions.Instance?.SkinManagerSetPlayer();
+        GeneralActions.Instance?.TabsActivator?.SetActiveOverlay(0);
+        GeneralActions.Instance?.SkinManagerSetPlayer();
         AnalyticsController.StatsOpen();
+        CharacterWindowNGUIController.Instance?.Open();
     }
 
     protected override void OnWake()
