@@ -13,7 +13,7 @@ internal static class WildlifeShots
         [
             ("zebras", 24f, -2f, 0f),
             ("buffalo", -42f, 106f, 0f),
-            ("crocodiles", 82f, 54f, 0f),
+            ("crocodiles", 82f, 60f, 0f),
         ];
         foreach ((string name, float x, float z, float heading) in views)
         {
@@ -44,6 +44,7 @@ internal static class WildlifeShots
         SceneObject hyena = game.SpawnAhead("Hyena", 2.6f, turn: 120f);
         game.Do(() => hyena.Position += Vectors.Right);
         game.Do(() => Strike(hyena, 100));
+        game.Do(() => Player.TakeDamage(10));
         game.Wait(4.2f);
         game.Do(() => Strike(hyena, 23));
         game.Wait(0.15f);

@@ -36,6 +36,9 @@ public static class RewardLabelsSystem
         SceneObject label = RpgUtils.SpawnTMProLabelOverObject(target, PrefabManager.StatsLabel);
         Label writing = label.GetInChildren<Label>();
         (writing.Color, writing.Text) = (color, text);
+        // Pure red and blue are too dark to be read against a dark outline.
+        if (color.G < 0.5f)
+            writing.OutlineColor = Color.White;
         label.Position =
             target.Position + new Vector3(Dice.Range(-Scatter, Scatter), FirstHeight + LineHeight * line, 0f);
         return label;
