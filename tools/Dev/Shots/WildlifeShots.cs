@@ -44,7 +44,6 @@ internal static class WildlifeShots
         SceneObject hyena = game.SpawnAhead("Hyena", 2.6f, turn: 120f);
         game.Do(() => hyena.Position += Vectors.Right);
         game.Do(() => Strike(hyena, 100));
-        game.Do(() => Player.TakeDamage(10));
         game.Wait(4.2f);
         game.Do(() => Strike(hyena, 23));
         game.Wait(0.15f);
@@ -70,12 +69,14 @@ internal static class WildlifeShots
         {
             game.Teleport(0f, -62f - 5f * place);
             SceneObject prey = game.SpawnAhead(species, 1.4f);
+            game.Wait(0.5f);
             game.Do(() => Strike(prey, prey.Get<LiveSystem>().MaxHealth));
             game.Wait(2f);
-            game.Do(() => Player.Grab());
+            game.Tap(Key.G);
             game.Wait(2f);
             studio.Take(game, species.ToLowerInvariant());
-            game.Do(() => Player.DropGrabbableImmideately());
+            game.Tap(Key.G);
+            game.Wait(1f);
         }
     }
 
