@@ -12,10 +12,9 @@ public static class RewardLabelsSystem
     private const float LineHeight = 0.35f;
     private const float Scatter = 0.5f;
 
-    // Light tones, which can be read inside a dark outline.
-    public static readonly Color HealthLabelColor = new(1f, 0.38f, 0.32f);
-    public static readonly Color EnergyLabelColor = new(0.4f, 0.76f, 1f);
-    public static readonly Color XPLabelColor = new(0.58f, 0.95f, 0.3f);
+    public static readonly Color HealthLabelColor = Color.Red;
+    public static readonly Color EnergyLabelColor = Color.Blue;
+    public static readonly Color XPLabelColor = Color.Green;
 
     private static int _count;
 
