@@ -19,6 +19,9 @@ public sealed class AnimalLook : Component
     [Authored]
     private Template _blood = null!;
 
+    [Authored]
+    private AlignMeshWithGround _slope = null!;
+
     private MobAi _animal = null!;
     private ModelView _view = null!;
     private Vector3 _fullScale;
@@ -48,6 +51,14 @@ public sealed class AnimalLook : Component
         Owner.LocalRotation = Rotations.FromEuler(0f, TrailBehindTurn(), recoil * FlinchRoll);
         Owner.LocalScale = _fullScale * new Vector3(1f, 1f - recoil * FlinchSquash, 1f) * Calc.Lerp(0.2f, 1f, _growth);
         _view.Tint = Color.Lerp(Color.White, HurtTint, _flinch);
+        LeanWithGround(isOnGround: !_animal.LS.isDead() || _animal.IsCanGrabInMouth);
+    }
+
+    private void LeanWithGround(bool isOnGround)
+    {
+        _slope.Enabled = isOnGround;
+        if (!isOnGround)
+            _slope.Owner.LocalRotation = Quaternion.Identity;
     }
 
     private void Flinch()
