@@ -51,7 +51,7 @@ internal static class PlayerShots
         game.Wait(1f);
         studio.Take(game, "carrying");
 
-        game.Do(() => RpgPlayerController.Instance!.RPGSYS.IncXp(40));
+        game.Do(() => RpgPlayerController.Instance!.RPGSYS.IncXp(60));
         game.Wait(0.6f);
         studio.Take(game, "level-up");
     }
