@@ -55,7 +55,11 @@ public sealed class HuntJourney
                 game.Tap(Key.G);
                 game.Wait(59f);
                 Vector3 place = meerkat.Owner.Position;
-                Assert.Equal(LandscapeView.Find()!.Landscape.Heights.HeightAt(place.X, place.Z), place.Y, tolerance: 0.05f);
+                Assert.Equal(
+                    LandscapeView.Find()!.Landscape.Heights.HeightAt(place.X, place.Z),
+                    place.Y,
+                    tolerance: 0.05f
+                );
                 game.WaitUntil(() => meerkat.IsDestroyed, seconds: 13f);
             }
         );

@@ -29,11 +29,12 @@ internal static class WildlifeShots
         using GameDriver game = Play(studio);
         game.Teleport(10f, -66f, heading: 50f);
         SceneObject gazelle = game.SpawnAhead("Gazelle", 2.5f);
+        game.Do(() => gazelle.Position += Player.Owner.Right * 1.6f);
         game.Wait(1f);
         game.Do(() => GeneralActions.Instance!.ToggleRunningState());
         game.Do(() => Strike(gazelle, 20));
         game.Hold(Key.W);
-        game.Wait(1.6f);
+        game.Wait(2.2f);
         studio.Take(game);
     }
 
@@ -44,9 +45,9 @@ internal static class WildlifeShots
         SceneObject hyena = game.SpawnAhead("Hyena", 2.6f, turn: 120f);
         game.Do(() => hyena.Position += Vectors.Right);
         game.Do(() => Strike(hyena, 100));
-        game.Wait(4.2f);
-        game.Do(() => Strike(hyena, 23));
-        game.Wait(0.15f);
+        game.Wait(2.2f);
+        game.Tap(Key.F);
+        game.Wait(0.45f);
         studio.Take(game, "blow");
 
         game.Do(() => hyena.Get<MobAi>().OnBeenPounced());
