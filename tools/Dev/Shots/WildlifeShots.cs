@@ -41,9 +41,9 @@ internal static class WildlifeShots
     [Shot]
     private static void WildlifeFight(Studio studio)
     {
-        using GameDriver game = Play(studio);
+        using GameDriver game = Play(studio, () => RpgData.IsCameraFixed = false);
         SceneObject hyena = game.SpawnAhead("Hyena", 2.6f, turn: 120f);
-        game.Do(() => hyena.Position += Vectors.Right);
+        LookFromTheSide(game);
         game.Do(() => Strike(hyena, 100));
         game.Wait(2.2f);
         game.Tap(Key.F);
@@ -64,8 +64,7 @@ internal static class WildlifeShots
     private static void WildlifeCarrying(Studio studio)
     {
         using GameDriver game = Play(studio, () => RpgData.IsCameraFixed = false);
-        Vector2 middle = game.Runtime.ScreenSize / 2f;
-        game.Drag(middle - new Vector2(220f, 0f), middle + new Vector2(220f, -40f));
+        LookFromTheSide(game);
         foreach ((int place, string species) in new[] { "Hare", "Gazelle", "Buffalo" }.Index())
         {
             game.Teleport(0f, -62f - 5f * place);
@@ -79,6 +78,12 @@ internal static class WildlifeShots
             game.Tap(Key.G);
             game.Wait(1f);
         }
+    }
+
+    private static void LookFromTheSide(GameDriver game)
+    {
+        Vector2 middle = game.Runtime.ScreenSize / 2f;
+        game.Drag(middle - new Vector2(150f, 0f), middle + new Vector2(150f, -10f));
     }
 
     private static void Strike(SceneObject animal, int damage) => animal.Get<MobAi>().GetDamage(damage, Player.LS.Id);
