@@ -91,11 +91,36 @@ public sealed class CharacterJourney
     }
 
     [Fact]
+    public void A_cub_keeps_the_coat_that_was_bought_for_it_and_not_one_that_it_only_tried_on()
+    {
+        using GameDriver game = GameDriver.StartPlaying(() =>
+        {
+            (RpgData.FindMate, RpgData.CoinsAmount) = (true, 200);
+            CubSystem.AddCub("Zuri", isBoy: false);
+        });
+        game.OpenCubDetails();
+        game.Click("CubCoats/skin_2");
+        game.Click("CubCoats/Buy");
+        game.Click("CubCoats/skin_6");
+        Assert.Equal(("50", "800"), (game.TextOf("CubCoats/Balance"), game.TextOf("CubCoats/Cost")));
+        game.Tap(Key.Escape);
+        Assert.False(game.Ask(IsMenuCameraOn));
+
+        game.Tap(Key.C);
+        Assert.Equal(("skin_1", "skin_1"), Coats(game));
+        game.Restart();
+        game.WaitForPlayer();
+        game.WaitUntil(() => Stage.Find<CubSkinChanger>()?.CurrentSkinData is not null);
+        Assert.Equal("skin_2", game.Ask(() => KeyOn(Stage.Find<CubSkinChanger>()!.Owner)));
+    }
+
+    [Fact]
     public void A_name_takes_exactly_its_price_and_the_next_costs_more()
     {
         using GameDriver game = OpenTab("StatsTab", () => RpgData.CoinsAmount = 500);
         game.Click("NamePlate/Rename");
         game.TypeInto("NewName/Input", "  ");
+        Assert.DoesNotContain("Type a name first", game.ScreenText());
         game.Click("RenameWindow/Confirm");
         game.Wait(0.3f);
         Assert.Contains("Type a name first", game.ScreenText());
@@ -209,8 +234,9 @@ public sealed class CharacterJourney
 
     private static string KeyOn(SceneObject wearer)
     {
-        Material worn = wearer.Get<AbstractSkinChanger>().MeshRenderer!.MaterialAt(0);
-        return SkinsConfig.SkinInfo(SkinType.Male).Single(skin => skin.Data.Materials.Materials_Real == worn).SkinKey;
+        var changer = wearer.Get<AbstractSkinChanger>();
+        Material worn = changer.MeshRenderer!.MaterialAt(0);
+        return SkinsConfig.SkinInfo(changer.SkinType).Single(skin => skin.Data.Materials.Materials_Real == worn).SkinKey;
     }
 
     private static void Slide(GameDriver game, string setting, float pixelsFromMiddle)

@@ -29,6 +29,26 @@ internal static class CharacterShots
         }
     }
 
+    [Shot]
+    private static void CharacterOfCub(Studio studio)
+    {
+        using GameDriver game = studio.Start(
+            GameOptions.In(
+                SceneNames.Game,
+                () =>
+                {
+                    (RpgData.FindMate, RpgData.CoinsAmount) = (true, 640);
+                    CubSystem.AddCub("Zuri", isBoy: false);
+                }
+            )
+        );
+        game.WaitForPlayer();
+        game.OpenCubDetails();
+        game.Click("CubCoats/skin_4");
+        game.Wait(0.6f);
+        studio.Take(game);
+    }
+
     private static void Prepare()
     {
         RpgData.PlayerName = "Amara";

@@ -11,6 +11,7 @@ public sealed class CubSkinChanger : AbstractSkinChanger
         _holder.OnIdChanged += OnIdChanged;
         Id = _holder.Id;
         OwnFirstSkin();
+        WearLastSkin();
     }
 
     protected override void OnDestroyed() => _holder?.OnIdChanged -= OnIdChanged;

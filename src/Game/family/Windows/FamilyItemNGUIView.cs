@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace GameNGUI.Scripts;
 
 /// <summary>A cub's entry in the family list.</summary>
@@ -52,6 +54,24 @@ public class FamilyItemNGUIView : AbstractCubView
     {
         if (Utils.IsHomeScene)
             SetCurrentMemberId();
+        else
+            ShowChangeSkinView();
+    }
+
+    public void ShowChangeSkinView()
+    {
+        string id = memberId.ToString(CultureInfo.InvariantCulture);
+        if (
+            SkinManager.Instance is not { } skins
+            || GeneralActions.Instance is not { SharedCubMenuGO: { } model } hub
+            || Stage.FindAll<CubSkinChanger>().FirstOrDefault(cub => cub.Id == id && cub.Owner != model) is not { } wearer
+        )
+            return;
+        hub.ShowCubInViewWindow(memberId);
+        (skins.GameSkinChanger, skins.MenuSkinChanger) = (wearer, model.Get<CubSkinChanger>());
+        skins.GameSkinChanger.WearLastSkin();
+        skins.MenuSkinChanger.WearLastSkin();
+        CubSkinChangerNGUIController.Instance?.Open();
     }
 
     public void SetCurrentMemberId()

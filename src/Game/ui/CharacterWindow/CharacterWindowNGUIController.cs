@@ -98,6 +98,8 @@ public sealed partial class CharacterWindowNGUIController : AbstractWindowNGUICo
     {
         GlobalAudioManager.PlaySound(AudioClipsKeys.Click);
         RpgData.IsBloodMode = isShown;
+        if (!isShown)
+            BloodHudNGUIController.Instance?.Close();
     }
 
     // The game controller hears of the change through the profile.

@@ -3,6 +3,9 @@ namespace GameNGUI.Scripts;
 /// <summary>The sliders write to the profile as they move. A new quality waits for the player to agree to a restart.</summary>
 public class SettingsWindowTabNGUIController : Component
 {
+    // At 0 the animal could not turn at all.
+    private const float LeastSensitivity = 0.15f;
+
     [Authored]
     public Slider musicSlider = null!;
 
@@ -22,7 +25,7 @@ public class SettingsWindowTabNGUIController : Component
 
     public void SetSound() => GlobalAudioManager.SetVolume(soundSlider.Value);
 
-    public void SetSensitivity() => RpgData.TurnSensitivity = sensitivitySlider.Value;
+    public void SetSensitivity() => RpgData.TurnSensitivity = MathF.Max(sensitivitySlider.Value, LeastSensitivity);
 
     public void SetLowQualityLevel() => SetQualityLevel(QualityController.LevelOfQuality.LOW);
 
