@@ -236,7 +236,10 @@ public sealed class CharacterJourney
     {
         var changer = wearer.Get<AbstractSkinChanger>();
         Material worn = changer.MeshRenderer!.MaterialAt(0);
-        return SkinsConfig.SkinInfo(changer.SkinType).Single(skin => skin.Data.Materials.Materials_Real == worn).SkinKey;
+        return SkinsConfig
+            .SkinInfo(changer.SkinType)
+            .Single(skin => skin.Data.Materials.Materials_Real == worn)
+            .SkinKey;
     }
 
     private static void Slide(GameDriver game, string setting, float pixelsFromMiddle)

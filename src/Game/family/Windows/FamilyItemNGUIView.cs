@@ -64,7 +64,8 @@ public class FamilyItemNGUIView : AbstractCubView
         if (
             SkinManager.Instance is not { } skins
             || GeneralActions.Instance is not { SharedCubMenuGO: { } model } hub
-            || Stage.FindAll<CubSkinChanger>().FirstOrDefault(cub => cub.Id == id && cub.Owner != model) is not { } wearer
+            || Stage.FindAll<CubSkinChanger>().FirstOrDefault(cub => cub.Id == id && cub.Owner != model)
+                is not { } wearer
         )
             return;
         hub.ShowCubInViewWindow(memberId);
