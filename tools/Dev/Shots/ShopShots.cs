@@ -25,6 +25,9 @@ internal static class ShopShots
         game.ConfirmPurchase();
         Take("coin-notice");
 
+        game.Do(() => AppModel.AdsController.ShowInterstitial(AdTags.FreeCoins));
+        Take("interstitial");
+
         void Take(string detail) => TakeSettled(studio, game, detail);
     }
 

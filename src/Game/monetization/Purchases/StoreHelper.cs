@@ -10,7 +10,8 @@ public static class StoreHelper
 
     /// <summary>Skins go to the animals in the scene, so a purchase that an earlier run left must wait for them.</summary>
     public static bool CanGrant(string gameSku) =>
-        RpgPlayerController.Instance is not null || RewardOf(gameSku) is not { RandomSkins: > 0 };
+        RpgPlayerController.Instance?.Owner.Find<PlayerSkinChanger>() is { Id.Length: > 0 }
+        || RewardOf(gameSku) is not { RandomSkins: > 0 };
 
     /// <summary>The product's coins as the windows show them: "30 000".</summary>
     public static string CoinsText(string? gameSku) => (RewardOf(gameSku)?.Coins ?? 0).ToString("n0", SpacedGroups);
@@ -23,6 +24,7 @@ public static class StoreHelper
             return;
         }
         RewardCoins(reward.Coins);
+        RewardRandomSkins(reward.RandomSkins);
         RemoveAds(reward.RemovesAds);
         HandleCoinsMultiplier(reward.CoinsMultiplier);
         HandleXpMultiplier(reward.XpMultiplier);
@@ -35,6 +37,20 @@ public static class StoreHelper
         RpgData.AddCoins(coins);
         InfoAboutReceiveMoneyNGUI.Instance?.ShowNotificationRealMoney(coins);
         GlobalAudioManager.PlaySound(AudioClipsKeys.CoinsDrop);
+    }
+
+    public static void RewardRandomSkins(int count)
+    {
+        // An animal has a second changer while a window shows its model.
+        IEnumerable<AbstractSkinChanger> wearers = Stage
+            .FindAll<AbstractSkinChanger>()
+            .Where(changer => changer.Id.Length > 0)
+            .DistinctBy(changer => changer.Id);
+        foreach (AbstractSkinChanger wearer in wearers)
+        {
+            for (int i = 0; i < count; i++)
+                SkinManager.GiveFreeRandomSkin(wearer.Id, wearer.SkinType);
+        }
     }
 
     public static void RemoveAds(bool removesAds)

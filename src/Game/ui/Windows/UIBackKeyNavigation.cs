@@ -7,7 +7,9 @@ public sealed class UIBackKeyNavigation() : KeyClicker(Key.Escape)
 
     public static bool IsClaimed => _list.Count > 0;
 
-    protected override bool IsListening => _list[^1].Owner == Owner;
+    // An advert keeps the key even from the scene that is loaded behind it.
+    protected override bool IsListening =>
+        App.IsInterrupted ? Owner.FindInParents<Interruption>() is not null : _list[^1].Owner == Owner;
 
     protected override void OnEnabled() => _list.Add(this);
 
