@@ -88,7 +88,10 @@ public class ShopJourney
     {
         var line = new LineToTheStore { Cut = cut };
         using GameDriver game = GameDriver.StartPlaying(
-            GameOptions.In(SceneNames.Game) with { Services = line.Intercept }
+            GameOptions.In(SceneNames.Game) with
+            {
+                Services = line.Intercept,
+            }
         );
         line.ProfileFile = Path.Combine(game.DataFolder, Preferences.FileName);
         game.Click("ShopButton");
@@ -107,7 +110,9 @@ public class ShopJourney
         Assert.Equal(35_000, game.Ask(() => RpgData.CoinsAmount));
         Assert.Equal(
             1,
-            game.Ask(() => SkinsConfig.SkinInfo(SkinType.Male).Count(skin => SkinManager.IsNew(RpgData.PlayerID, skin.SkinKey)))
+            game.Ask(() =>
+                SkinsConfig.SkinInfo(SkinType.Male).Count(skin => SkinManager.IsNew(RpgData.PlayerID, skin.SkinKey))
+            )
         );
 
         bool StepUntilTold()
@@ -222,7 +227,8 @@ public class ShopJourney
 
         public void OnConnectionFailed(string reason) => _game.OnConnectionFailed(reason);
 
-        public void OnPurchaseFailed(Product product, PurchaseFailure reason) => _game.OnPurchaseFailed(product, reason);
+        public void OnPurchaseFailed(Product product, PurchaseFailure reason) =>
+            _game.OnPurchaseFailed(product, reason);
 
         public Product? Find(string id) => _checkout.Find(id);
 

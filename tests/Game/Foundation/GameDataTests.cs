@@ -43,7 +43,7 @@ public class GameDataTests
     {
         const string fresh = """{"gameConfig":{"enabledAdsTags":[{"name":"AfterDeath","time":3}],"MinLvlForAds":9}}""";
         using var server = new ScriptedServer { Answer = ScriptedServer.Http(fresh) };
-        using GameDriver game = Start(server);
+        using GameDriver game = Start(server, "Provider type not found");
 
         game.Do(() =>
         {

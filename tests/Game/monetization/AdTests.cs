@@ -66,8 +66,15 @@ public class AdTests
             Bare,
             game =>
             {
-                AdController ads = Configure("VungleAdsProvider", ("GotoMenu", 2), ("Revival", 3), ("OnRestart", 0), ("AfterDeath", -4));
-                string Ask(AdTags tag) => string.Concat(Enumerable.Range(0, 5).Select(_ => ads.CanBeShown(tag) ? 'x' : '.'));
+                AdController ads = Configure(
+                    "VungleAdsProvider",
+                    ("GotoMenu", 2),
+                    ("Revival", 3),
+                    ("OnRestart", 0),
+                    ("AfterDeath", -4)
+                );
+                string Ask(AdTags tag) =>
+                    string.Concat(Enumerable.Range(0, 5).Select(_ => ads.CanBeShown(tag) ? 'x' : '.'));
 
                 Assert.Equal(".x.x.", Ask(AdTags.GotoMenu));
                 Assert.Equal("..x..", Ask(AdTags.Revival));
@@ -81,7 +88,10 @@ public class AdTests
     [Fact]
     public void Without_a_provider_a_video_fails() =>
         GameDriver.Play(
-            Bare with { AllowedErrors = ["Provider type not found: Vantoro.Store", "No ad provider"] },
+            Bare with
+            {
+                AllowedErrors = ["Provider type not found: Vantoro.Store", "No ad provider"],
+            },
             game =>
             {
                 bool hasFailed = false;

@@ -48,7 +48,10 @@ public class StoreTests
                     data.DefaultSpecialOfferData.OldPriceSku,
                 ];
                 Assert.All(skus, sku => Assert.True(AppModel.Store.GetProduct(sku)?.IsAvailable));
-                Assert.All(Enum.GetValues<AdTags>(), tag => Assert.True(AppModel.GameState.GameConfig.IsTagEnabled(tag)));
+                Assert.All(
+                    Enum.GetValues<AdTags>(),
+                    tag => Assert.True(AppModel.GameState.GameConfig.IsTagEnabled(tag))
+                );
             }
         );
 
