@@ -172,7 +172,7 @@ public sealed partial class GameDriver : IDisposable
             QualityLevel = Options.Quality,
         };
         if (_starts == 1 && Options.IsTutorialEnded)
-            Do(() => Preferences.SetInt(RpgData.TutorialEndedKey, 1));
+            Do(SettleIn);
         if (prepare is not null)
             Do(prepare);
         if (Options.FirstScene is not (null or GameHost.FirstScene))
@@ -180,6 +180,13 @@ public sealed partial class GameDriver : IDisposable
         if (Options.FirstScene is { } scene)
             Do(() => Stage.Load(scene));
         Step();
+    }
+
+    // Past the tutorial, and past today's reward, which would otherwise add coins in the middle of a journey.
+    private static void SettleIn()
+    {
+        Preferences.SetInt(RpgData.TutorialEndedKey, 1);
+        Preferences.SetText(DailyRewardManager.LastClaimKey, $"{Time.Now.Ticks / TimeSpan.TicksPerMillisecond}");
     }
 
     private static int HashOf(int seed, int start) => unchecked(seed * 7919 + start);

@@ -6,7 +6,10 @@ public sealed partial class GameController
 
     public void RestartGameAndAskForAdsWatching()
     {
-        RestartGame();
+        if (AppModel.AdsController.IsRewardedVideoAvailable() && RessurectFullHpNGUIController.Instance is { } offer)
+            offer.Open();
+        else
+            RestartGame();
     }
 
     public void RestartGame() => BeginRespawn(fullHP: false);

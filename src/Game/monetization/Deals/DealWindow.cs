@@ -12,6 +12,8 @@ public abstract class DealWindow(Deal deal) : AbstractWindowNGUIController
     [Authored]
     private Label _timeLeft = null!;
 
+    private SceneObject? _wheelButton;
+
     public Deal Deal => deal;
 
     protected abstract string? Sku { get; }
@@ -44,7 +46,11 @@ public abstract class DealWindow(Deal deal) : AbstractWindowNGUIController
         AppModel.Store.BuyProduct(Sku, OnPurchased);
     }
 
-    public void HideTimerShowOpenCasinoBtn() => SideView?.SetActive(false);
+    public void HideTimerShowOpenCasinoBtn()
+    {
+        SideView?.SetActive(false);
+        _wheelButton.OrNull()?.SetActive(true);
+    }
 
     public void ShowTimeLeft(string text) => _timeLeft.Text = text;
 
@@ -86,6 +92,8 @@ public abstract class DealWindow(Deal deal) : AbstractWindowNGUIController
         else
             Open();
         deal.IsPopupShown = true;
+        _wheelButton = SpinningWheelNGUIButtonController.Instance?.Owner;
+        _wheelButton?.SetActive(false);
     }
 
     private void OnPurchased()

@@ -22,6 +22,8 @@ public sealed class InfoAboutReceiveMoneyNGUI : AbstractWindowNGUIController
     [Authored]
     public SceneObject Meat = null!;
 
+    private bool _showExtraMoneyWindow;
+
     public static InfoAboutReceiveMoneyNGUI? Instance
     {
         get => field.OrNull();
@@ -29,14 +31,41 @@ public sealed class InfoAboutReceiveMoneyNGUI : AbstractWindowNGUIController
     }
 
     /// <param name="amount">Fills the term's "{0}", unless it is 0.</param>
-    public void ShowNotification(Reward reward, string term, int amount) => Show(reward, term, amount);
+    public void ShowNotification(Reward reward, string term, int amount)
+    {
+        _showExtraMoneyWindow = true;
+        Show(reward, term, amount);
+    }
 
-    public void ShowNotificationRealMoney(int amount) => Show(Reward.Coins, RealMoneyTerm, amount);
+    public void ShowNotificationRealMoney(int amount)
+    {
+        _showExtraMoneyWindow = false;
+        Show(Reward.Coins, RealMoneyTerm, amount);
+    }
+
+    /// <summary>Follows a free reward with the offer of more, while there is any to be had.</summary>
+    public void ShowExtraCoinsWindow()
+    {
+        if (_showExtraMoneyWindow && ExtraCoinsNGUIController.Instance?.ExtraCoinsItemsAvailable() == true)
+            OpenExtraCoinsWindow();
+    }
+
+    public void OpenExtraCoinsWindow() =>
+        NetworkUtils.WhenOnline(
+            this,
+            () =>
+            {
+                AnalyticsController.ExtraCoinsWindowOpened();
+                if (ExtraCoinsNGUIController.Instance is { Root.IsActive: false } window)
+                    window.Open();
+            }
+        );
 
     public override void Close()
     {
         base.Close();
         StopAllRoutines();
+        ShowExtraCoinsWindow();
     }
 
     protected override void OnWake() => Instance = this;
@@ -61,5 +90,6 @@ public sealed class InfoAboutReceiveMoneyNGUI : AbstractWindowNGUIController
         CleatJoystickInput();
         yield return Wait.RealSeconds(seconds);
         SetInfoWindow(false);
+        ShowExtraCoinsWindow();
     }
 }

@@ -3,7 +3,8 @@ namespace Vantoro;
 /// <summary>Pays a login reward over a cycle of three days. Two days away start the cycle again.</summary>
 public sealed class DailyRewardManager : Component
 {
-    private const string LastClaimKey = "reward_lst_time_checked";
+    public const string LastClaimKey = "reward_lst_time_checked";
+
     private const string NextDayKey = "opened_day_reward";
     private const long Day = TimeSpan.MillisecondsPerDay;
 
