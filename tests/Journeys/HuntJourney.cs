@@ -74,6 +74,8 @@ public sealed class HuntJourney
                 Vector3 start = game.PlayerPosition;
                 MobAi winner = FightBuffalo(game, level: 8);
                 Assert.True(Player.LS.isDead());
+                game.WaitUntil(() => game.IsShowing("Revival/Decline"));
+                game.Click("Revival/Decline");
                 game.WaitUntil(() => !Player.LS.isDead());
                 Assert.Equal(Player.LS.MaxHealth / 2, Player.LS.CurrentHealth);
                 game.Wait(2f);

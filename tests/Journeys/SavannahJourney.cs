@@ -106,6 +106,8 @@ public sealed class SavannahJourney
         game.Wait(1.5f);
         if (Ui.IsModalShowing)
             game.Tap(Key.Escape);
+        game.WaitUntil(() => game.IsShowing("Revival/Decline"));
+        game.Click("Revival/Decline");
         game.WaitUntil(() => !Player.LS.isDead());
         Assert.InRange(Player.LS.getHealthLevel(), 0.49f, 0.52f);
         game.Wait(1.5f);
