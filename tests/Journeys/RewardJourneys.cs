@@ -5,14 +5,22 @@ public class RewardJourneys
     [Fact]
     public void The_daily_reward_advances_once_a_day_and_starts_again_after_two()
     {
-        using GameDriver game = GameDriver.Start(GameOptions.In(SceneNames.Start, () => DailyRewardManager.LastCheckedTime = 0));
+        using GameDriver game = GameDriver.Start(
+            GameOptions.In(SceneNames.Start, () => DailyRewardManager.LastCheckedTime = 0)
+        );
         game.Click("Thanks");
         int coins = 100;
 
-        foreach ((int hoursAway, int paid) in ((int, int)[])[(1, 0), (29, 200), (30, 400), (1, 0), (-5, 0), (30, 100), (50, 100)])
+        foreach (
+            (int hoursAway, int paid) in ((int, int)[])
+                [(1, 0), (29, 200), (30, 400), (1, 0), (-5, 0), (30, 100), (50, 100)]
+        )
         {
             game.Restart(TimeSpan.FromHours(hoursAway));
-            Assert.Equal((coins += paid, paid > 0), game.Ask(() => (RpgData.CoinsAmount, game.IsShowing("DailyPanel"))));
+            Assert.Equal(
+                (coins += paid, paid > 0),
+                game.Ask(() => (RpgData.CoinsAmount, game.IsShowing("DailyPanel")))
+            );
         }
     }
 
@@ -97,7 +105,11 @@ public class RewardJourneys
             new GameOptions { FirstScene = null },
             game =>
             {
-                new SceneObject("Perks").Add<PerksManager>().Owner.Add<PerkController>(perk => (perk.Id, perk.Type, perk.SecondsPerPerk) = ("Well", PerkType.COINS, period));
+                new SceneObject("Perks")
+                    .Add<PerksManager>()
+                    .Owner.Add<PerkController>(perk =>
+                        (perk.Id, perk.Type, perk.SecondsPerPerk) = ("Well", PerkType.COINS, period)
+                    );
                 game.Step();
                 game.Clock.Advance(TimeSpan.FromSeconds(secondsAway));
                 game.Wait(10.5f);
@@ -109,5 +121,7 @@ public class RewardJourneys
     private static int Coins(GameDriver game) => game.Ask(() => RpgData.CoinsAmount);
 
     private static int PrizeUnderTheArrow(GameDriver game) =>
-        game.Ask(() => int.Parse(WheelNGUIController.I!.sectorLabels.MinBy(label => label.TextPixelBox.Center.Y)!.Text));
+        game.Ask(() =>
+            int.Parse(WheelNGUIController.I!.sectorLabels.MinBy(label => label.TextPixelBox.Center.Y)!.Text)
+        );
 }

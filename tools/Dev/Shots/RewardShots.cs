@@ -22,7 +22,12 @@ internal static class RewardShots
             game.Click("Side/Spin");
             game.Wait(5.5f);
             if (spin is 1 or 3 or 7)
-                studio.Take(game, spin == 1 ? "wheel" : spin == 3 ? "no-free-spins" : "cooldown");
+                studio.Take(
+                    game,
+                    spin == 1 ? "wheel"
+                        : spin == 3 ? "no-free-spins"
+                        : "cooldown"
+                );
             if (spin is 3 or 7)
                 game.Tap(Key.Escape);
         }

@@ -27,7 +27,9 @@ public abstract class RewardLock : Component
 
     protected void SetAll(LockState state)
     {
-        foreach (Animator animator in (Animator[])[lockSystemAnimator, coinTextAnimator, lockAnimator, lockLightAnimator])
+        foreach (
+            Animator animator in (Animator[])[lockSystemAnimator, coinTextAnimator, lockAnimator, lockLightAnimator]
+        )
             animator.SetInt(StateParameter, (int)state);
     }
 

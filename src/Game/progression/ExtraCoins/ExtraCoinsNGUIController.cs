@@ -21,7 +21,11 @@ public sealed class ExtraCoinsNGUIController : AbstractNGUIController
     private MoreAppsWatch? _watch;
     private int _owed;
 
-    public static ExtraCoinsNGUIController? Instance { get => field.OrNull(); private set; }
+    public static ExtraCoinsNGUIController? Instance
+    {
+        get => field.OrNull();
+        private set;
+    }
 
     private IEnumerable<ExtraCoinsItem> Items => _staticItems.Concat(_dynamicItems);
 

@@ -8,7 +8,11 @@ public sealed class PerksManager : Component
     private readonly List<PerkController> _perks = [];
     private float _timePassed;
 
-    public static PerksManager? Instance { get => field.OrNull(); private set; }
+    public static PerksManager? Instance
+    {
+        get => field.OrNull();
+        private set;
+    }
 
     public void AddPerk(PerkController? perk)
     {

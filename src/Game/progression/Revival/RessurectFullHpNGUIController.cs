@@ -6,7 +6,11 @@ public sealed class RessurectFullHpNGUIController : AbstractWindowNGUIController
     [Authored]
     public SceneObject CloseBtn = null!;
 
-    public static RessurectFullHpNGUIController? Instance { get => field.OrNull(); private set; }
+    public static RessurectFullHpNGUIController? Instance
+    {
+        get => field.OrNull();
+        private set;
+    }
 
     private static float Delay => AppModel.GameState.GameConfig.DoubleRewardCloseDelay;
 

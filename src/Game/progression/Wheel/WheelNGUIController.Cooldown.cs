@@ -28,13 +28,16 @@ public sealed partial class WheelNGUIController
     {
         get
         {
-            long passed = (TimelineUtils.CurrentTimeMilis - LocalStorage.GetLong(SpinStreakTimeKey, 0)) / TimeSpan.MillisecondsPerSecond;
+            long passed =
+                (TimelineUtils.CurrentTimeMilis - LocalStorage.GetLong(SpinStreakTimeKey, 0))
+                / TimeSpan.MillisecondsPerSecond;
             // A clock that was set back must not turn two minutes into an hour.
             return passed < 0 ? 0 : minutesBetweenStreaks * TimeSpan.SecondsPerMinute - passed - 1;
         }
     }
 
-    public void SkipWithAds() => AppModel.AdsController.ShowRewardedVideo(AdTags.SpiningWheelWaitSkip, OnSkipped, OnSkipFailed);
+    public void SkipWithAds() =>
+        AppModel.AdsController.ShowRewardedVideo(AdTags.SpiningWheelWaitSkip, OnSkipped, OnSkipFailed);
 
     public void CloseWaitingWindow() => CloseWindow(waitingWindow);
 
@@ -47,7 +50,8 @@ public sealed partial class WheelNGUIController
         if (left <= 0)
             ResetTimer();
         else
-            spinBtnTimerText.Text = cooldownWindowTimerText.Text = $"{left / TimeSpan.SecondsPerMinute:D2}: {left % TimeSpan.SecondsPerMinute:D2}";
+            spinBtnTimerText.Text = cooldownWindowTimerText.Text =
+                $"{left / TimeSpan.SecondsPerMinute:D2}: {left % TimeSpan.SecondsPerMinute:D2}";
     }
 
     private void CountInStreak()

@@ -51,7 +51,11 @@ public sealed partial class WheelNGUIController : AbstractWindowNGUIController
 
     static WheelNGUIController() => Log.Level = LogLevel.None;
 
-    public static WheelNGUIController? I { get => field.OrNull(); private set; }
+    public static WheelNGUIController? I
+    {
+        get => field.OrNull();
+        private set;
+    }
 
     private static int FreeSpins
     {
