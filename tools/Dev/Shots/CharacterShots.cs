@@ -49,6 +49,15 @@ internal static class CharacterShots
         studio.Take(game);
     }
 
+    [Shot]
+    private static void CharacterOlderScreen(Studio studio)
+    {
+        using GameDriver game = studio.Start(GameOptions.In("Sandbox"));
+        game.Click("SpeciesPage/Inspect");
+        game.Wait(1f);
+        studio.Take(game);
+    }
+
     private static void Prepare()
     {
         RpgData.PlayerName = "Amara";

@@ -7,13 +7,19 @@ public abstract class AbstractSkinChanger : Component
     public bool IsUnlited;
     public SkinType SkinType;
 
+    private IReadOnlyList<SkinInfo>? _skins;
+    private SkinInfo? _currentSkindata;
+
     /// <summary>The id under which the wearer's skins are stored.</summary>
     public string Id { get; set; } = "";
 
     /// <summary>The skin that was last looked up.</summary>
-    public SkinInfo? CurrentSkinData { get; private set; }
+    public SkinInfo? CurrentSkinData => _currentSkindata;
 
-    public SkinInfo? SkinDataById(string skinId) => CurrentSkinData = SkinsConfig.SkinInfoById(SkinType, skinId);
+    private IReadOnlyList<SkinInfo> Skins => _skins ??= SkinsConfig.SkinInfo(SkinType);
+
+    public SkinInfo? SkinDataById(string skinId) =>
+        _currentSkindata = Skins.FirstOrDefault(skin => skin.SkinKey == skinId);
 
     public Material[] GetMaterial(SkinInfo data) =>
         [IsUnlited ? data.Data.Materials.Materials_Unlited : data.Data.Materials.Materials_Real];
@@ -29,7 +35,7 @@ public abstract class AbstractSkinChanger : Component
 
     protected void OwnFirstSkin()
     {
-        if (SkinsConfig.SkinInfo(SkinType) is [var first, ..])
+        if (Skins is [var first, ..])
             SkinManager.AddToStorage(Id, first.SkinKey);
     }
 }

@@ -25,16 +25,17 @@ public abstract class AbstractChangeSkinNGUIButtonController : Component
     private Label _price = null!;
 
     private SceneObject? _newSkinLabel;
+    private string _nameKey = "";
     private bool _isFree;
 
     /// <summary>The skin's key, which also names its picture.</summary>
-    public string NameKey { get; private set; } = "";
+    public string NameKey => _nameKey;
 
     public SkinState CurrentState { get; private set; }
 
     private AbstractChangeColorNGUIController Tab => Owner.FindInParents<AbstractChangeColorNGUIController>()!;
 
-    public void SetUp(string nameKey) => BtnImage.SpriteName = NameKey = nameKey;
+    public void SetUp(string nameKey) => BtnImage.SpriteName = _nameKey = nameKey;
 
     public void ShowPrice(int price)
     {
