@@ -3,7 +3,7 @@ namespace Vantoro;
 /// <summary>Opens its point to the den's animals once all the decor that it depends on is built.</summary>
 public sealed class DestinationListener : Component
 {
-    public List<string> Places = [];
+    public List<BuyableObjectName> Places = [];
 
     private Destination _destination = null!;
 
@@ -17,13 +17,13 @@ public sealed class DestinationListener : Component
 
     private void OnHomeItemBought(string name)
     {
-        if (Places.Contains(name))
+        if (Places.Exists(place => place == name))
             OpenIfBuilt();
     }
 
     private void OpenIfBuilt()
     {
-        if (Places.TrueForAll(RpgData.IsHomeElementUnlocked))
+        if (Places.TrueForAll(place => RpgData.IsHomeElementUnlocked(place)))
             _destination.type = Destination.Type.Reachable;
     }
 }

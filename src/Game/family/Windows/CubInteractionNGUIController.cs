@@ -68,6 +68,7 @@ public sealed class CubInteractionNGUIController : AbstractWindowNGUIController
 
     private void ShowGroups(bool isFeeding)
     {
+        InfoAboutBuyaleNGUIController.Instance?.SetInfoButton(false);
         TotalProgressBarNGUIController.Instance?.Close();
         HomeActionsNGUIController.Instance?.Close();
         Food.SetActive(isFeeding);

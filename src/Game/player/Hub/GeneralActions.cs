@@ -63,8 +63,6 @@ public sealed partial class GeneralActions : Component
         _joystick?.Owner.SetActive(state);
     }
 
-    public void PreviewLove(bool state) => RootController.Instance?.SetPreviewMode(state);
-
     public void SwitchCameraMode() => SetCameraModeFixed(!RpgData.IsCameraFixed);
 
     public void SetCameraModeFixed(bool state) => RpgData.IsCameraFixed = state;

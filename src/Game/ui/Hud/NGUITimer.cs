@@ -34,7 +34,8 @@ public class NGUITimer : Component
         _text.Text = seconds == NoTimeLeft ? Over : AsTimeOfDay(seconds);
     }
 
-    private static string AsTimeOfDay(long seconds) =>
+    /// <summary>Whole days are left out.</summary>
+    public static string AsTimeOfDay(long seconds) =>
         new TimeOnly(seconds % TimeSpan.SecondsPerDay * TimeSpan.TicksPerSecond).ToString(
             "HH:mm:ss",
             CultureInfo.InvariantCulture

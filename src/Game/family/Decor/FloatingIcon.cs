@@ -1,0 +1,17 @@
+namespace Vantoro;
+
+/// <summary>Shows the picture of the element it belongs to. Numbered elements share the picture of their kind.</summary>
+public sealed class FloatingIcon : Component
+{
+    private const string AtlasPath = "HomeIcons/BuyableObjAtlas";
+
+    private static SpriteAtlas Atlas => field ??= Resources.Require<SpriteAtlas>(AtlasPath);
+
+    protected override void OnStart()
+    {
+        string name = Owner.FindInParents<ElementToBuy>()!.buaybleObjName;
+        string kind = string.Concat(name.TakeWhile(letter => !char.IsAsciiDigit(letter))).Trim();
+        foreach (Sprite sprite in Owner.GetAllInChildren<Sprite>())
+            (sprite.Atlas, sprite.SpriteName) = (Atlas, kind);
+    }
+}
