@@ -117,7 +117,7 @@ public sealed class BuyableObjectsController : Component
         // The server's list replaces the built-in one, and may be shorter.
         if (!elem.HasRecord)
         {
-            Log.Info($"{name} is not for sale: the game data has no record of it");
+            Log.WarnF("{0} is not for sale: the game data has no record of it", name);
             elem.Trigger.SetActive(false);
         }
     }
