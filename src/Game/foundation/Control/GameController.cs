@@ -69,6 +69,8 @@ public sealed partial class GameController : Component
 
     public void ResumeWithourTime() => OnResumed?.Invoke();
 
+    public void RewardForQuest(Quest quest) => Payout.Give(quest.Coins, quest.Experience);
+
     public void RestartForReal() => LoadingSceneController.RestartCurrent();
 
     public void LoadMainScene() => LoadingSceneController.LoadScene(CoreConfig.StartScene);

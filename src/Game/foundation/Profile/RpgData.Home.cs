@@ -9,10 +9,10 @@ public static partial class RpgData
 
     private static readonly Dictionary<string, MissionType> _elementMissions = new()
     {
-        ["Cave"] = MissionType.OPEN_CAVE,
-        ["WaterfallBig"] = MissionType.OPEN_WATERFALL,
-        ["Temple"] = MissionType.OPEN_TEMPLE,
-        ["Cave7Hedgehog"] = MissionType.OPEN_HEDGEHOG,
+        [BadgesController.CAVE_NAME] = MissionType.OPEN_CAVE,
+        [BadgesController.WATERFALL_NAME] = MissionType.OPEN_WATERFALL,
+        [BadgesController.TEMPLE_NAME] = MissionType.OPEN_TEMPLE,
+        [BadgesController.HEDGEHOG_NAME] = MissionType.OPEN_HEDGEHOG,
     };
 
     public static event Action<string>? OnHomeItemBought;

@@ -41,7 +41,7 @@ public sealed class RpgCameraController : Component
 
     protected override void OnUpdate()
     {
-        if (GameController.Instance is { IsRunning: false })
+        if (GameController.Instance is { IsRunning: false } || DialogController.Instance is { DialogActive: true })
             return;
         if (Gamepad.Axis(PadAxis.LeftTrigger) == 1f)
             camRotationAngle += TriggerDegreesPerSecond * Time.Delta;

@@ -62,6 +62,7 @@ public sealed partial class RpgPlayerController
             EndEat();
             return;
         }
+        SimpleQuestSystem.Instance?.RegisterItem(SimpleQuestSystem.EatQuestKey);
         EatEnemy();
         EndEat();
         if (GrabTarget == meal.RootGO)

@@ -35,6 +35,7 @@ public sealed partial class GeneralActions : Component
 
     public void CompleteDrinkWater()
     {
+        SimpleQuestSystem.Instance?.RegisterItem(SimpleQuestSystem.Drink);
         Player?.DrinkWater();
         Player?.EndEat();
         DrinkNGUIController.Instance?.Close();

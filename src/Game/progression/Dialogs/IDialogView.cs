@@ -1,0 +1,6 @@
+namespace Vantoro;
+
+public interface IDialogView
+{
+    void SetPhrase(DialogPhrase phrase);
+}
