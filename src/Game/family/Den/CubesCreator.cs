@@ -30,6 +30,7 @@ public sealed class CubesCreator : Component
     public bool RealeaseCub(int id)
     {
         CubSystem.ReleaseCub(id);
+        SimpleQuestSystem.Instance?.RegisterItem(SimpleQuestSystem.ReleaseCub);
         GetCub(id)?.Get<CubController>().Leave(_wayOut);
         return true;
     }

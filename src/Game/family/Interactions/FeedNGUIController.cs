@@ -47,6 +47,7 @@ public sealed class FeedNGUIController : Component
         if (OnEat is null)
             Log.Info("No OnEat subscribers");
         OnEat?.Invoke();
+        SimpleQuestSystem.Instance?.RegisterItem(SimpleQuestSystem.FeedCub);
         CubSystem.FeedCurrentCub();
         UpdateCounter();
     }

@@ -14,6 +14,7 @@ public sealed class JoyNGUIController : Component
 
     public void JoyCompleted()
     {
+        SimpleQuestSystem.Instance?.RegisterItem(SimpleQuestSystem.PlayWithCub);
         CubSystem.PlayWithCurrentCub();
         _currentCubView.UpdateAll();
     }

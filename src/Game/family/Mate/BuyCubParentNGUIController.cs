@@ -133,6 +133,7 @@ public sealed class BuyCubParentNGUIController : AbstractWindowNGUIController
     {
         CubSystem.AddCub(_cubName, _isBoy);
         RpgData.ReduceCoins(RpgData.PriceForCub);
+        SimpleQuestSystem.Instance?.RegisterItem(SimpleQuestSystem.MakeLove);
         AnalyticsController.BuyCub(RpgData.TotalCubsRised);
         RpgData.TotalCubsRised++;
         RpgData.PriceForCub += PriceDelta;

@@ -32,6 +32,7 @@ public sealed class CubDetailsNGUIController : AbstractWindowNGUIController
     {
         GlobalAudioManager.PlaySound(AudioClipsKeys.Click);
         CubSystem.HealCurrentCub();
+        SimpleQuestSystem.Instance?.RegisterItem(SimpleQuestSystem.HealCub);
         CubesManager.Instance?.Heal();
     }
 

@@ -1,7 +1,7 @@
 namespace Vantoro;
 
 /// <summary>Keeps a herd at its number: each animal that dies is replaced somewhere in the rectangle.</summary>
-public sealed class AnimalSpawner : Component
+public sealed class AnimalSpawner : Component, IQuestItemSource
 {
     public float width = 10f;
     public float height = 10f;
@@ -11,6 +11,8 @@ public sealed class AnimalSpawner : Component
 
     public int count = 10;
     public float spawnAfterTime = 5f;
+
+    public IEnumerable<ItemName> ReportedItems => QuestReports.ItemsIn(animalPrefab.Sample);
 
     public void OnAnimalDied() => After(spawnAfterTime, SpawnAnimal);
 

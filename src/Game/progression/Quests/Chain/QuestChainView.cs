@@ -18,7 +18,7 @@ public sealed class QuestChainView : Component
 
     protected override void OnStart()
     {
-        _chain = Instance;
+        _chain = QuestController.Instance;
         _chain?.OnQuestStateChanged += Refresh;
         _chain?.OnQuestItemIncreased += Refresh;
         Refresh();

@@ -51,7 +51,9 @@ public sealed class SimpleQuest : ICheckable
         string[] terms = IsRepeatable ? [itemNAme] : [TermOf(TextType.title), TermOf(TextType.desc)];
         foreach (string term in terms.Where(term => !Localisation.Has(term)))
             yield return $"there is no term {term}";
-        foreach (string name in new[] { IconName, HelpImage }.Distinct().Where(name => sprite.atlas?.Find(name) is null))
+        foreach (
+            string name in new[] { IconName, HelpImage }.Distinct().Where(name => sprite.atlas?.Find(name) is null)
+        )
             yield return $"the atlas has no sprite {name}";
     }
 

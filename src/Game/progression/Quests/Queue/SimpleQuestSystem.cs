@@ -36,7 +36,9 @@ public sealed partial class SimpleQuestSystem : Component, ICheckable
 
     /// <summary>The quest that a report would advance now.</summary>
     public SimpleQuest? OpenQuest =>
-        !QuestsAreLocked() && questDb.Length > 0 && GetCurrentQuestIds() is [var first, ..] ? GetQuestById(first) : null;
+        !QuestsAreLocked() && questDb.Length > 0 && GetCurrentQuestIds() is [var first, ..]
+            ? GetQuestById(first)
+            : null;
 
     public void RegisterItem(string? itemName)
     {

@@ -12,6 +12,10 @@ public sealed class QuestListNGUIController : Component
     [Authored]
     public Label LockTimer = null!;
 
+    /// <summary>Shows when a location has run out of quests.</summary>
+    [Authored]
+    private SceneObject _emptyNote = null!;
+
     private readonly Queue<SimpleQuest> _questsPool = [];
     private SimpleQuestView? _questView;
     private SimpleQuestSystem? _quests;
@@ -63,6 +67,7 @@ public sealed class QuestListNGUIController : Component
         }
         if (_questsPool.TryDequeue(out SimpleQuest? next))
             AddQuest(next);
+        LockCheck();
     }
 
     private void AddQuest(SimpleQuest q) =>
@@ -82,11 +87,16 @@ public sealed class QuestListNGUIController : Component
         _questView = null;
     }
 
-    private void LockCheck() => LockScreen.SetActive(SimpleQuestSystem.QuestsAreLocked());
+    private void LockCheck()
+    {
+        LockScreen.SetActive(SimpleQuestSystem.QuestsAreLocked());
+        _emptyNote.SetActive(_questView is null && !LockScreen.ActiveSelf);
+        Owner.Get<Widget>().Alpha = LockScreen.ActiveSelf ? 0f : 1f;
+    }
 
-    private void OnQuestsLocked() => LockScreen.SetActive(true);
+    private void OnQuestsLocked() => LockCheck();
 
-    private void OnQuestsUnlocked() => LockScreen.SetActive(false);
+    private void OnQuestsUnlocked() => LockCheck();
 
     private void OnQuestAdded(int id)
     {
