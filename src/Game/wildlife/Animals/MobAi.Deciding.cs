@@ -9,10 +9,6 @@ public sealed partial class MobAi
     private const int FullTurn = 360;
     private const float HalfTurn = 180f;
 
-    private static readonly WholeSeconds FirstIdle = new(3, 4);
-    private static readonly WholeSeconds Idle = new(4, 7);
-    private static readonly WholeSeconds Stroll = new(4, 9);
-
     private AiState _aiState;
     private WanderState _state;
     private float _timeLeft;
@@ -26,7 +22,7 @@ public sealed partial class MobAi
         if (IsWandering())
             _state = STATE_WALKING;
         Owner.Turn(0f, HalfTurn + Owner.Rotation.Y, 0f);
-        _timeLeft = Stroll.Draw();
+        _timeLeft = WholeSeconds.Stroll.Draw();
     }
 
     /// <summary>Gives a wandering animal's next walk a direction.</summary>
@@ -35,7 +31,7 @@ public sealed partial class MobAi
         if (!IsWandering() || !IsMine)
             return;
         Face(place - Owner.Position);
-        (_state, _timeLeft) = (STATE_WALKING, Stroll.Draw());
+        (_state, _timeLeft) = (STATE_WALKING, WholeSeconds.Stroll.Draw());
     }
 
     /// <summary>The moment of the animation at which the bite lands.</summary>
@@ -106,11 +102,11 @@ public sealed partial class MobAi
     {
         if (_state == STATE_WALKING)
         {
-            (_state, _timeLeft) = (STATE_IDLE, Idle.Draw());
+            (_state, _timeLeft) = (STATE_IDLE, WholeSeconds.Idle.Draw());
             return;
         }
         Owner.Turn(0f, Dice.Range(0, FullTurn), 0f);
-        (_state, _timeLeft) = (STATE_WALKING, Stroll.Draw());
+        (_state, _timeLeft) = (STATE_WALKING, WholeSeconds.Stroll.Draw());
     }
 
     private void StandOrWalk()
@@ -151,9 +147,4 @@ public sealed partial class MobAi
     }
 
     private void Face(Vector3 direction) => Owner.LookAt(Owner.Position + direction.Flat());
-
-    private readonly record struct WholeSeconds(int Least, int Most)
-    {
-        public int Draw() => Dice.Range(Least, Most + 1);
-    }
 }

@@ -50,7 +50,7 @@ public sealed partial class MobAi : IGrabbable, IEatable
 
     protected override void OnWake()
     {
-        _timeLeft = FirstIdle.Draw();
+        _timeLeft = WholeSeconds.FirstIdle.Draw();
         _target = Owner.Get<AnimalBehaviorTest>();
         _motor = Owner.Get<AnimalMotor>();
         _stats = Owner.Get<Stats>();

@@ -25,6 +25,7 @@ public sealed class WaveSpawner : PlayerZone
     private int _mobsDied;
     private SceneObject[] _pool = [];
 
+    public EventBinding OnWaveStarted { get; } = new();
     public EventBinding OnWaveCleared { get; } = new();
 
     public void Spawn()
@@ -33,6 +34,7 @@ public sealed class WaveSpawner : PlayerZone
             return;
         _used = true;
         EngineLog.Info("SpawnWave");
+        OnWaveStarted.Raise();
         for (int i = 0; i < activeMobs; i++)
             SpawnEnemy();
     }
