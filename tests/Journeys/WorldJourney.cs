@@ -6,10 +6,10 @@ public sealed class WorldJourney
 
     [Fact]
     public void The_temple_opens_on_its_guardians_and_pays_only_for_a_wave_that_is_beaten_in_time() =>
-        Play(game =>
+        GameDriver.Play(GameOptions.In(SceneNames.Game, () => LocalStorage.SetInt(RpgSystem.LevelKey + RpgData.PlayerID, 20)), game =>
         {
             game.WaitForPlayer();
-            Player.STATS.attack = 400;
+            Player.STATS.attack = 1000;
             game.SteerTo(-16f, -64f, within: 1f);
             game.Wait(3f);
             Assert.Equal("Temple of the Sun", game.TextOf("Edge/Region"));
@@ -116,8 +116,6 @@ public sealed class WorldJourney
                 game.Teleport(place.X, place.Z - 2f);
                 game.Tap(Key.F);
                 game.Wait(0.8f);
-                if (Ui.IsModalShowing)
-                    game.Tap(Key.Escape);
             }
         }
 

@@ -6,7 +6,7 @@ public abstract class AbstractAttackCamera : Component
     /// <summary>The length of the animal that the distance and the height are meant for.</summary>
     private const float UsualLength = 1.4f;
 
-    private const float SmallestFraming = 0.72f;
+    private const float SmallestFraming = 0.9f;
     private const float LargestFraming = 2.5f;
 
     // An animal that another client moves does not freeze with this one's time, and the camera might never catch up.
@@ -76,7 +76,8 @@ public abstract class AbstractAttackCamera : Component
 
         float step = Time.RealDelta * rotationDampling;
         Owner.Position = pivot + Swing(Owner.Position - pivot, _pos - pivot, step);
-        _pitch = Calc.Lerp(_pitch, 0f, step);
+        // It is level, unless rising ground has lifted it so that it would look over the target.
+        _pitch = Calc.Lerp(_pitch, Calc.DeltaAngle(0f, Rotations.Looking(pivot - _pos).ToEuler().X), step);
         Owner.Rotation = Rotations.FromEuler(_pitch, (pivot - Owner.Position).Yaw(), 0f);
 
         _approachSeconds += Time.RealDelta;
