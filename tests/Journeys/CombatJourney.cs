@@ -14,9 +14,7 @@ public sealed class CombatJourney
         {
             Prepare(game);
             foreach (
-                (float distance, float turn, int crit, float times, int damage) in (
-                    (float, float, int, float, int)[]
-                )
+                (float distance, float turn, int crit, float times, int damage) in ((float, float, int, float, int)[])
                     [
                         (2.5f, 180f, NeverCritical, 1f, 20),
                         (2.5f, 180f, AlwaysCritical, 1f, 25),
@@ -109,6 +107,20 @@ public sealed class CombatJourney
             Player.LoadMenu();
             game.WaitForScene(SceneNames.Start);
             Assert.Equal((1f, Time.DefaultPhysicsStep), (Time.Scale, Time.PhysicsStep));
+        });
+
+    [Fact]
+    public void Death_in_a_pounce_lands_it_with_the_targets_clicked_so_far() =>
+        Play(game =>
+        {
+            Prepare(game);
+            SceneObject prey = game.SpawnAhead("Buffalo", 3.4f, turn: 180f);
+            game.Pounce();
+            game.Click("Pounce/PounceTarget");
+            Player.TakeDamage(Player.LS.MaxHealth);
+            game.Step(2);
+            Assert.Equal((Attack * 1.5f, 1f), (WoundsOf(prey), Time.Scale));
+            Assert.False(game.IsShowing("Pounce/PounceTarget") || game.IsShowing("Joystick/Stick"));
         });
 
     [Fact]

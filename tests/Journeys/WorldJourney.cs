@@ -6,33 +6,36 @@ public sealed class WorldJourney
 
     [Fact]
     public void The_temple_opens_on_its_guardians_and_pays_only_for_a_wave_that_is_beaten_in_time() =>
-        GameDriver.Play(GameOptions.In(SceneNames.Game, () => LocalStorage.SetInt(RpgSystem.LevelKey + RpgData.PlayerID, 20)), game =>
-        {
-            game.WaitForPlayer();
-            Player.STATS.attack = 1000;
-            game.SteerTo(-16f, -64f, within: 1f);
-            game.Wait(3f);
-            Assert.Equal("Temple of the Sun", game.TextOf("Edge/Region"));
+        GameDriver.Play(
+            GameOptions.In(SceneNames.Game, () => LocalStorage.SetInt(RpgSystem.LevelKey + RpgData.PlayerID, 20)),
+            game =>
+            {
+                game.WaitForPlayer();
+                Player.STATS.attack = 1000;
+                game.SteerTo(-16f, -64f, within: 1f);
+                game.Wait(3f);
+                Assert.Equal("Temple of the Sun", game.TextOf("Edge/Region"));
 
-            game.SteerTo(-110f, 98f);
-            game.Wait(1f);
-            game.SteerTo(-110f, 109f);
-            Assert.True(game.IsShowing("TempleClock/Seconds"));
-            BeatGuardians(game);
-            Assert.False(game.IsShowing("TempleClock/Seconds"));
-            int coins = RpgData.CoinsAmount;
-            game.SteerTo(-110f, 116f, within: 0.8f);
-            Assert.NotEmpty(Treasure());
-            Assert.True(RpgData.CoinsAmount >= coins + 20);
+                game.SteerTo(-110f, 98f);
+                game.Wait(1f);
+                game.SteerTo(-110f, 109f);
+                Assert.True(game.IsShowing("TempleClock/Seconds"));
+                BeatGuardians(game);
+                Assert.False(game.IsShowing("TempleClock/Seconds"));
+                int coins = RpgData.CoinsAmount;
+                game.SteerTo(-110f, 116f, within: 0.8f);
+                Assert.NotEmpty(Treasure());
+                Assert.True(RpgData.CoinsAmount >= coins + 20);
 
-            game.Teleport(-110f, 100f);
-            Skip(game, 181f);
-            game.SteerTo(-110f, 109f);
-            Skip(game, 91f);
-            Assert.False(game.IsShowing("TempleClock/Seconds"));
-            BeatGuardians(game);
-            Assert.Empty(Treasure());
-        });
+                game.Teleport(-110f, 100f);
+                Skip(game, 181f);
+                game.SteerTo(-110f, 109f);
+                Skip(game, 91f);
+                Assert.False(game.IsShowing("TempleClock/Seconds"));
+                BeatGuardians(game);
+                Assert.Empty(Treasure());
+            }
+        );
 
     [Fact]
     public void The_tomb_lets_the_player_at_a_coin_that_comes_back() =>

@@ -79,7 +79,10 @@ public sealed class SpawnerTests
                 }
 
                 Assert.Equal(census, Census());
-                Assert.Equal(census.Length, Stage.FindAll<MobAi>(includeInactive: true).Count);
+                Assert.Equal(
+                    census.Length,
+                    Stage.FindAll<MobAi>(includeInactive: true).Count(animal => animal.Owner.Name != "Guardian")
+                );
                 Assert.All(LivingAnimals, animal => AssertOnItsSide(animal.Owner, animal.Owner.Position));
 
                 static string[] Census() => [.. LivingAnimals.Select(animal => animal.Stats.name).Order()];

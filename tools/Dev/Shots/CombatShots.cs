@@ -40,7 +40,11 @@ internal static class CombatShots
         game.Wait(0.8f);
         game.Swipe(0.6f);
         game.Wait(0.5f);
-        game.Drag(game.Runtime.ScreenSize * new Vector2(0.7f, 0.25f), game.Runtime.ScreenSize * new Vector2(0.3f, 0.7f), 0.2f);
+        game.Drag(
+            game.Runtime.ScreenSize * new Vector2(0.7f, 0.25f),
+            game.Runtime.ScreenSize * new Vector2(0.3f, 0.7f),
+            0.2f
+        );
         studio.Take(game);
     }
 

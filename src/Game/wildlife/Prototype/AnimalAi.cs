@@ -29,7 +29,8 @@ public sealed class AnimalAi : Component
     private WanderState _state;
     private float _timeLeft;
 
-    private static SceneObject? LivingPlayer => PlayerControllerTest.playerObject is { IsAlive: true } player ? player.Owner : null;
+    private static SceneObject? LivingPlayer =>
+        PlayerControllerTest.playerObject is { IsAlive: true } player ? player.Owner : null;
 
     protected override void OnWake()
     {

@@ -48,7 +48,8 @@ public sealed partial class PlayerControllerTest
 
     public void Heal() => Attach(healEffectPrefab);
 
-    private static HighlightCircle? HighlightOf(SceneObject? animal) => animal.OrNull()?.FindInChildren<HighlightCircle>();
+    private static HighlightCircle? HighlightOf(SceneObject? animal) =>
+        animal.OrNull()?.FindInChildren<HighlightCircle>();
 
     private void ReadSkillButtons()
     {
@@ -100,7 +101,10 @@ public sealed partial class PlayerControllerTest
         attackTarget!.Get<LiveSystem>().takeDamage(stats.attack);
         EngineLog.Info($"Attack: {stats.attack}");
         RpgUtils.SpawnDamageLabel(attackTarget, damageLabelPrefab, stats.attack, crit: false);
-        After(BloodDelay, () => bloodEffectPrefab.Spawn(bloodPosition.Position, Quaternion.Identity).Destroy(BloodSeconds));
+        After(
+            BloodDelay,
+            () => bloodEffectPrefab.Spawn(bloodPosition.Position, Quaternion.Identity).Destroy(BloodSeconds)
+        );
     }
 
     private void Attach(Template effect) => effect.Spawn(target.Owner, copy => copy.LocalPosition = EffectPlace);

@@ -17,7 +17,8 @@ public sealed class SwimGPManager : Component
         private set;
     }
 
-    private static int PlayerLevel => RpgPlayerController.Instance?.RPGSYS.CurrentLevel ?? RpgPlayerController.GetPlayerLevel();
+    private static int PlayerLevel =>
+        RpgPlayerController.Instance?.RPGSYS.CurrentLevel ?? RpgPlayerController.GetPlayerLevel();
 
     public void ShowNotification()
     {
