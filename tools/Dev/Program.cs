@@ -12,6 +12,7 @@ return CommandLine.Run(
         SceneCommand.Create(),
         ShotsCommand.Create(),
         BenchCommand.Create(),
+        SoakCommand.Create(),
     },
     args
 );

@@ -54,6 +54,18 @@ public sealed partial class GameDriver
     public void WaitForWidget(string widget, float seconds = 20f) =>
         WaitUntil(() => IsShowing(widget), seconds, widget);
 
+    /// <summary>Everything that takes the pointer and that nothing covers just now.</summary>
+    public List<(string Path, Vector2 Pixel)> Clickables() =>
+        Ask(() =>
+            ShownWidgets
+                .All()
+                .Where(widget =>
+                    widget.Owner.Find<IPointerTarget>() is not null && ShownWidgets.CoverOf(widget) is null
+                )
+                .Select(widget => (widget.Owner.Path, widget.PixelBox.Center))
+                .ToList()
+        );
+
     /// <summary>All showing text, a label a line.</summary>
     public string ScreenText() => Ask(() => ShownWidgets.TextOf(ShownWidgets.All()));
 

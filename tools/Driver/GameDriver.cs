@@ -36,6 +36,7 @@ public sealed partial class GameDriver : IDisposable
     public Runtime Runtime { get; private set; } = null!;
     public ManualClock Clock { get; } = new();
     public RecordedLog Log { get; } = new();
+    public TimeSpan TimePlayed => TimeSpan.FromSeconds(_party.Seconds);
     public string DataFolder => _dataFolder.Path;
     public string SceneName => Ask(() => Stage.ActiveScene.Name);
 
