@@ -14,10 +14,10 @@ internal static class FamilyShots
         game.Tap(Key.Escape);
         game.Tap(Key.Escape);
 
-        game.Teleport(41f, -49f, heading: 15f);
+        game.Teleport(30f, -78f, heading: 160f);
         game.Wait(2f);
         studio.Take(game, "waiting");
-        game.SteerTo(44f, -42f, within: 2.4f);
+        game.SteerTo(34f, -84f, within: 2.4f);
         game.Wait(0.3f);
         studio.Take(game, "found");
 
@@ -33,7 +33,7 @@ internal static class FamilyShots
         using GameDriver game = Play(
             studio,
             SceneNames.Home,
-            () => (RpgData.FindMate, RpgData.CoinsAmount) = (true, 800)
+            () => (RpgData.FindMate, RpgData.IsRated, RpgData.CoinsAmount) = (true, true, 800)
         );
         game.OpenFamilyBar();
         studio.Take(game, "no-cubs");
@@ -48,6 +48,8 @@ internal static class FamilyShots
         studio.Take(game, "fade");
         game.Wait(8f);
         studio.Take(game, "love");
+        game.Wait(6.5f);
+        studio.Take(game, "born");
     }
 
     [Shot]
@@ -56,6 +58,20 @@ internal static class FamilyShots
         using GameDriver game = Play(studio, SceneNames.Home, () => Raise(7));
         game.Wait(7f);
         studio.Take(game);
+        game.Do(() =>
+        {
+            List<CubController> cubs = Stage.FindAll<CubController>();
+            Action<CubController>[] pastimes = [cub => cub.Sleep(), cub => cub.Rest(), cub => cub.Jump(), cub => cub.Roar()];
+            foreach ((int place, CubController cub) in cubs.Index())
+            {
+                cub.StopAllRoutines();
+                cub.StopWalkOrRun();
+                cub.Owner.Position = new Vector3(1f + place % 4 * 0.9f, 100f, -12f + place / 4 * 1.8f);
+                pastimes[place % pastimes.Length](cub);
+            }
+        });
+        game.Wait(3f);
+        studio.Take(game, "pastimes");
         game.OpenFamilyBar();
         studio.Take(game, "list");
         game.OpenCubDetails();
@@ -112,6 +128,13 @@ internal static class FamilyShots
         studio.Take(game);
     }
 
+    [Shot]
+    private static void FamilyOuting(Studio studio)
+    {
+        using GameDriver game = Play(studio, SceneNames.Game, () => Raise(3));
+        studio.Take(game);
+    }
+
     private static void Raise(int cubs)
     {
         string[] names = ["Mango", "Pebble", "Tuft", "Honey", "Biscuit", "Fig", "Marigold"];
@@ -119,6 +142,7 @@ internal static class FamilyShots
         for (int i = 0; i < cubs; i++)
         {
             CubData cub = CubSystem.AddCub(names[i], isBoy: i % 2 == 0);
+            SkinManager.SetLastSkinById($"{cub.id}", $"skin_{i + 1}");
             (cub.progress, cub.healthLevel) = (i == 2 ? 1f : 0.2f + i * 0.1f, 1f - i * 0.12f);
         }
         RpgData.TotalCubsRised = cubs;

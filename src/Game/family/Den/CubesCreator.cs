@@ -11,6 +11,9 @@ public sealed class CubesCreator : Component
     [Authored]
     private Destination _wayOut = null!;
 
+    [Authored]
+    private Template _birthEffect = null!;
+
     public static CubesCreator? Instance
     {
         get => field.OrNull();
@@ -39,14 +42,21 @@ public sealed class CubesCreator : Component
 
     protected override void OnWake() => Instance = this.UnlessCopyOf(Instance);
 
-    protected override void OnEnabled() => CubSystem.OnCubAdded += AddCub;
+    protected override void OnEnabled() => CubSystem.OnCubAdded += Welcome;
 
-    protected override void OnDisabled() => CubSystem.OnCubAdded -= AddCub;
+    protected override void OnDisabled() => CubSystem.OnCubAdded -= Welcome;
 
     protected override void OnStart()
     {
         foreach (int id in CubSystem.GetCubIds())
             AddCub(CubSystem.GetCubeById(id));
+    }
+
+    private void Welcome(CubData newborn)
+    {
+        AddCub(newborn);
+        if (GetCub(newborn.id) is { } cub)
+            _birthEffect.Spawn(cub.Position, Quaternion.Identity);
     }
 
     private static void ConfigCub(SceneObject cub, CubData data)

@@ -138,6 +138,10 @@ public sealed class BuyCubParentNGUIController : AbstractWindowNGUIController
         RpgData.TotalCubsRised++;
         RpgData.PriceForCub += PriceDelta;
         ShowPrice();
+        if (CubDatabase.CubCounter == 1)
+            StarterBundleUIController.Instance?.ShowBundleOnScenesChanged();
+        if (!RpgData.IsRated)
+            RateUsNGUIController.Instance?.Open();
     }
 
     private void ShowPrice() => price.Text = RpgData.PriceForCub.ToString(CultureInfo.InvariantCulture);

@@ -9,6 +9,12 @@ public sealed class MakeLoveController : Component
     [Authored]
     public SceneObject LoveParticleSystem = null!;
 
+    [Authored]
+    private ModelView _male = null!;
+
+    [Authored]
+    private ModelView _female = null!;
+
     public static MakeLoveController? Instance
     {
         get => field.OrNull();
@@ -19,6 +25,8 @@ public sealed class MakeLoveController : Component
 
     public void ShowLove(bool state)
     {
+        if (RpgPlayerController.Instance?.Owner.Get<PlayerSkinChanger>().MeshRenderer is { } player)
+            (RpgData.IsPlayerBoy ? _male : _female).Materials = player.Materials;
         PreviewCamera.SetActive(state);
         GameController.Instance?.PlayerCamera?.Owner.SetActive(!state);
         LoveParticleSystem.SetActive(state);

@@ -29,7 +29,13 @@ public class FamilyItemNGUIView : AbstractCubView
     public SceneObject? rootStats;
     public SceneObject? ReleaseBtn;
 
+    /// <summary>Its atlas has a face for each coat.</summary>
+    [Authored]
+    private Sprite _portrait = null!;
+
     private bool _isReleased;
+
+    private string IdText => GetCubId().ToString(CultureInfo.InvariantCulture);
 
     public override void UpdateHungerBar(float level) => hungerBar.SetProgress(level);
 
@@ -48,6 +54,7 @@ public class FamilyItemNGUIView : AbstractCubView
     {
         memberName.Text = data.cubName;
         cubSexController.SetImage(data.isBoy);
+        _portrait.SpriteName = SkinManager.GetLastSkinById(IdText);
     }
 
     public void ItemClicked()
@@ -60,11 +67,10 @@ public class FamilyItemNGUIView : AbstractCubView
 
     public void ShowChangeSkinView()
     {
-        string id = memberId.ToString(CultureInfo.InvariantCulture);
         if (
             SkinManager.Instance is not { } skins
             || GeneralActions.Instance is not { SharedCubMenuGO: { } model } hub
-            || Stage.FindAll<CubSkinChanger>().FirstOrDefault(cub => cub.Id == id && cub.Owner != model)
+            || Stage.FindAll<CubSkinChanger>().FirstOrDefault(cub => cub.Id == IdText && cub.Owner != model)
                 is not { } wearer
         )
             return;
@@ -94,4 +100,18 @@ public class FamilyItemNGUIView : AbstractCubView
         else
             CubSystem.ReleaseCub(memberId);
     }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        SkinManager.OnSkinChanged += OnSkinChanged;
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        SkinManager.OnSkinChanged -= OnSkinChanged;
+    }
+
+    private void OnSkinChanged(string skin) => UpdateAll();
 }

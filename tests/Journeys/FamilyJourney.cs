@@ -1,0 +1,180 @@
+namespace Sarvoki.Tests;
+
+public class FamilyJourney
+{
+    private const float Tolerance = 0.01f;
+
+    private static CubData Cub => CubSystem.GetCubeById(0);
+
+    [Fact]
+    public void From_finding_the_mate_to_releasing_a_grown_cub()
+    {
+        using GameDriver game = GameDriver.StartPlaying(() =>
+            (RpgData.CoinsAmount, RpgData.MeatCount, RpgData.IsRated) = (500, 1, true)
+        );
+        FindTheMate(game);
+        game.Teleport(29f, -98f, heading: 170f);
+        game.Hold(Key.W, seconds: 2.5f);
+        game.WaitForScene(SceneNames.Home);
+        game.WaitForPlayer();
+
+        Breed(game);
+        game.Crash();
+        game.WaitForPlayer();
+        game.Do(() => Assert.Equal(("Mango", false, 0), (Cub.cubName, Cub.isBoy, RpgData.CoinsAmount)));
+
+        game.OpenCubDetails();
+        Assert.False(game.IsShowing("CubDetails/Release"));
+        Feed(game);
+        Stroke(game);
+        game.Click("CubDetails/Health/Act");
+        Assert.StartsWith("00:02:0", game.TextOf("CubDetails/Health/Timer"));
+
+        GrowUp(game);
+        game.OpenCubDetails();
+        game.Click("CubDetails/Release");
+        game.WaitUntil(() => !CubesCreator.Instance!.GetCub(0)!.IsActive, seconds: 30f);
+        Assert.True(game.IsShowing("NoCubs"));
+
+        game.Restart();
+        game.WaitForPlayer();
+        game.Do(() => Assert.Equal((0, 1), (CubesCreator.Instance!.cubes.Count, RpgData.TotalCubsReleased)));
+        game.OpenFamilyBar();
+        game.Click("Breed");
+        Assert.Equal("1000", game.TextOf("BreedWindow/Buy"));
+    }
+
+    [Fact]
+    public void The_travel_buttons_lead_home_and_out_again_with_or_without_the_family()
+    {
+        using GameDriver game = GameDriver.StartPlaying(() =>
+        {
+            RpgData.FindMate = true;
+            CubSystem.AddCub("Mango", isBoy: true);
+        });
+        foreach ((string button, int followers) in new[] { ("HuntAlone", 0), ("HuntTogether", 2) })
+        {
+            game.Tap(Key.H);
+            game.WaitForScene(SceneNames.Home);
+            game.WaitForPlayer();
+            game.Click(button);
+            game.WaitForScene(SceneNames.Game);
+            game.WaitForPlayer();
+            Assert.Equal(followers, game.Ask(() => Stage.FindAll<CubSceneConfigurator>().Count + Stage.FindAll<MateSizeController>().Count));
+        }
+
+        game.OpenCubDetails();
+        game.Do(() =>
+        {
+            Assert.Empty(Stage.FindAll<CubController>(includeInactive: true));
+            Assert.True(CubSkinChangerNGUIController.Instance!.Root.IsActive);
+        });
+    }
+
+    private static void FindTheMate(GameDriver game)
+    {
+        game.Tap(Key.B);
+        game.Wait(0.5f);
+        game.Click("Breed");
+        game.Click("FindMate/Ok");
+        game.Tap(Key.Escape);
+
+        Vector3 mate = game.Ask(() => GameFamilySpawner.Instance!.mate!.Position);
+        game.Do(() => Assert.True(GameFamilySpawner.Instance!.mate!.GetInChildren<MapNGUIMarker>().isVisible()));
+        game.Teleport(mate.X, mate.Z + 7f, heading: 180f);
+        Assert.False(game.Ask(() => RpgData.FindMate));
+        game.SteerTo(mate.X, mate.Z, within: 2.2f);
+        Assert.True(game.Ask(() => RpgData.FindMate));
+        game.Do(() => Assert.Null(GameFamilySpawner.Instance!.mate!.FindInChildren<MapNGUIMarker>()));
+    }
+
+    private static void Breed(GameDriver game)
+    {
+        game.OpenFamilyBar();
+        game.Click("Breed");
+        game.Wait(0.3f);
+        game.Click("BreedWindow/Buy");
+        Assert.Equal("Enter a name first", game.TextOf("BreedWindow/Notice"));
+        game.TypeInto("CubName", "Mango");
+        game.Click("Sexes/Girl");
+        game.Click("BreedWindow/Buy");
+
+        game.Wait(6f);
+        game.Do(() => Assert.True(Camera.Main!.Owner.IsWithin(MakeLoveController.Instance!.Owner)));
+        game.Wait(9f);
+        game.Do(() => Assert.Equal((0, 500), (CubSystem.GetCubIds().Length, RpgData.CoinsAmount)));
+        game.Wait(1f);
+        game.Do(() =>
+        {
+            Assert.Equal(GameController.Instance!.PlayerCamera!.Owner, Camera.Main!.Owner);
+            Assert.Equal(0.6f, CubesCreator.Instance!.GetCub(0)!.LocalScale.X, Tolerance);
+        });
+    }
+
+    private static void Feed(GameDriver game)
+    {
+        game.Click("CubDetails/Hunger/Act");
+        game.Wait(2.6f);
+        Vector2 plate = game.Reach("Serving/Ham");
+        game.Drag(plate, new Vector2(200f, 400f));
+        game.Wait(1.3f);
+        Assert.Equal(plate, game.Reach("Serving/Ham"));
+        Assert.Equal(1, game.Ask(() => RpgData.MeatCount));
+
+        float before = game.Ask(() => Cub.hungerLevel);
+        game.Drag(plate, game.Runtime.ScreenSize / 2f);
+        game.Step();
+        Assert.Equal(before + 0.333f, game.Ask(() => Cub.hungerLevel), Tolerance);
+        Assert.False(game.IsShowing("Serving/Ham"));
+        game.Tap(Key.Escape);
+        game.Wait(0.3f);
+    }
+
+    private static void Stroke(GameDriver game)
+    {
+        game.Click("CubDetails/Joy/Act");
+        game.MoveMouse(game.Runtime.ScreenSize / 2f);
+        float before = game.Ask(() => Cub.joyLevel);
+        game.Hold(MouseButton.Left);
+        game.Wait(1.9f);
+        Assert.InRange(game.Ask(() => Cub.joyLevel), 0f, before);
+
+        // The bar must run down again before holding on counts for anything.
+        game.Wait(5f);
+        Assert.Equal(before + 0.2f, game.Ask(() => Cub.joyLevel), Tolerance);
+        game.Wait(2f);
+        Assert.Equal(before + 0.4f, game.Ask(() => Cub.joyLevel), Tolerance);
+        game.Release(MouseButton.Left);
+        game.Click("CloseUp/Back");
+        game.Wait(0.3f);
+        game.Do(() => Assert.NotNull(CubesManager.Instance!.CubController!.Goal));
+    }
+
+    // A visit every seven minutes keeps the needs full, so the cub grows at its best pace: in five hours.
+    private static void GrowUp(GameDriver game)
+    {
+        float start = game.Ask(() => Cub.progress);
+        game.Do(LookAfterTheCub);
+        game.Restart(away: TimeSpan.FromMinutes(7));
+        game.WaitForPlayer();
+        Assert.Equal(start + 7f / 300f, game.Ask(() => Cub.progress), tolerance: 0.0005f);
+
+        for (int visit = 0; visit < 42; visit++)
+        {
+            game.Do(LookAfterTheCub);
+            game.Clock.Advance(TimeSpan.FromMinutes(7));
+            game.Do(() => CubSystem.UpdateTimers());
+        }
+        game.Do(() => Assert.Equal(0.9f, CubesCreator.Instance!.GetCub(0)!.LocalScale.X, Tolerance));
+    }
+
+    private static void LookAfterTheCub()
+    {
+        for (int helping = 0; helping < 5; helping++)
+        {
+            CubSystem.FeedCub(0);
+            CubSystem.PlayWithCub(0);
+            CubSystem.HealCub(0);
+        }
+    }
+}
