@@ -22,6 +22,8 @@ public class FamilyJourney
         game.Crash();
         game.WaitForPlayer();
         game.Do(() => Assert.Equal(("Mango", false, 0), (Cub.cubName, Cub.isBoy, RpgData.CoinsAmount)));
+        game.WaitForWidget("StarterBundle/Root");
+        game.Tap(Key.Escape);
 
         game.OpenCubDetails();
         Assert.False(game.IsShowing("CubDetails/Release"));

@@ -26,6 +26,13 @@ public sealed partial class CubController
         ChangeDestination();
     }
 
+    /// <summary>Has the player let go at once, if it holds this cub or is reaching for it.</summary>
+    public void SlipFromMouth()
+    {
+        if (RpgPlayerController.Instance is { } player && (_isGrabbed || player.GrabTarget == Owner))
+            player.DropGrabbableImmideately();
+    }
+
     // Whatever its size and however it wriggles, the scruff stays between the teeth.
     protected override void OnLateUpdate()
     {

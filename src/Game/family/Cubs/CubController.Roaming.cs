@@ -91,6 +91,7 @@ public sealed partial class CubController
     /// <summary>Runs off to a life of its own.</summary>
     public void Leave(Destination wayOut)
     {
+        SlipFromMouth();
         StopAllRoutines();
         IsAllowedToChangeOnOwn = false;
         ChangeDestination(wayOut, forse: true);

@@ -33,8 +33,7 @@ public sealed class CubesManager : Component
     {
         if (CubController is not { } cub)
             return;
-        if (RpgPlayerController.Instance is { IsGrabbing: true } player && player.GrabTarget == cub.Owner)
-            player.DropGrabbableImmideately();
+        cub.SlipFromMouth();
         GameController.Instance?.PlayerCamera?.Owner.SetActive(!state);
         cub.Set3DWorldSprites(!state);
         cub.InteractWithCub = state;
