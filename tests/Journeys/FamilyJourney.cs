@@ -24,6 +24,7 @@ public class FamilyJourney
         game.Do(() => Assert.Equal(("Mango", false, 0), (Cub.cubName, Cub.isBoy, RpgData.CoinsAmount)));
         game.WaitForWidget("StarterBundle/Root");
         game.Tap(Key.Escape);
+        GoHome(game);
 
         game.OpenCubDetails();
         Assert.False(game.IsShowing("CubDetails/Release"));
@@ -39,7 +40,7 @@ public class FamilyJourney
         Assert.True(game.IsShowing("NoCubs"));
 
         game.Restart();
-        game.WaitForPlayer();
+        GoHome(game);
         game.Do(() => Assert.Equal((0, 1), (CubesCreator.Instance!.cubes.Count, RpgData.TotalCubsReleased)));
         game.OpenFamilyBar();
         game.Click("Breed");
@@ -56,13 +57,14 @@ public class FamilyJourney
         });
         foreach ((string button, int followers) in new[] { ("HuntAlone", 0), ("HuntTogether", 2) })
         {
-            game.Tap(Key.H);
-            game.WaitForScene(SceneNames.Home);
-            game.WaitForPlayer();
+            GoHome(game);
             game.Click(button);
             game.WaitForScene(SceneNames.Game);
             game.WaitForPlayer();
-            Assert.Equal(followers, game.Ask(() => Stage.FindAll<CubSceneConfigurator>().Count + Stage.FindAll<MateSizeController>().Count));
+            Assert.Equal(
+                followers,
+                game.Ask(() => Stage.FindAll<CubSceneConfigurator>().Count + Stage.FindAll<MateSizeController>().Count)
+            );
         }
 
         game.OpenCubDetails();
@@ -71,6 +73,14 @@ public class FamilyJourney
             Assert.Empty(Stage.FindAll<CubController>(includeInactive: true));
             Assert.True(CubSkinChangerNGUIController.Instance!.Root.IsActive);
         });
+    }
+
+    private static void GoHome(GameDriver game)
+    {
+        game.WaitForPlayer();
+        game.Tap(Key.H);
+        game.WaitForScene(SceneNames.Home);
+        game.WaitForPlayer();
     }
 
     private static void FindTheMate(GameDriver game)
@@ -158,7 +168,7 @@ public class FamilyJourney
         float start = game.Ask(() => Cub.progress);
         game.Do(LookAfterTheCub);
         game.Restart(away: TimeSpan.FromMinutes(7));
-        game.WaitForPlayer();
+        GoHome(game);
         Assert.Equal(start + 7f / 300f, game.Ask(() => Cub.progress), tolerance: 0.0005f);
 
         for (int visit = 0; visit < 42; visit++)
