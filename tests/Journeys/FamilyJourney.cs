@@ -3,6 +3,8 @@ namespace Sarvoki.Tests;
 public class FamilyJourney
 {
     private const float Tolerance = 0.01f;
+    private const int MateBadge = 75;
+    private const int CubBadge = 100;
 
     private static CubData Cub => CubSystem.GetCubeById(0);
 
@@ -10,7 +12,7 @@ public class FamilyJourney
     public void From_finding_the_mate_to_releasing_a_grown_cub()
     {
         using GameDriver game = GameDriver.StartPlaying(() =>
-            (RpgData.CoinsAmount, RpgData.MeatCount, RpgData.IsRated) = (500, 1, true)
+            (RpgData.CoinsAmount, RpgData.MeatCount, RpgData.IsRated) = (500 - MateBadge, 1, true)
         );
         FindTheMate(game);
         game.Teleport(29f, -98f, heading: 170f);
@@ -21,7 +23,7 @@ public class FamilyJourney
         Breed(game);
         game.Crash();
         game.WaitForPlayer();
-        game.Do(() => Assert.Equal(("Mango", false, 0), (Cub.cubName, Cub.isBoy, RpgData.CoinsAmount)));
+        game.Do(() => Assert.Equal(("Mango", false, CubBadge), (Cub.cubName, Cub.isBoy, RpgData.CoinsAmount)));
         game.WaitForWidget("StarterBundle/Root");
         game.Tap(Key.Escape);
         GoHome(game);

@@ -30,6 +30,8 @@ public sealed class MakeLoveController : Component
         PreviewCamera.SetActive(state);
         GameController.Instance?.PlayerCamera?.Owner.SetActive(!state);
         LoveParticleSystem.SetActive(state);
+        // The stick is live again after the first fade, but has no place in this picture.
+        RootController.Instance?.AttackActive(state);
         IsMakingLove = state;
     }
 
