@@ -87,7 +87,7 @@ public class FamilyJourney
 
     private static void FindTheMate(GameDriver game)
     {
-        game.Tap(Key.B);
+        game.Tap(Key.K);
         game.Wait(0.5f);
         game.Click("Breed");
         game.Click("FindMate/Ok");

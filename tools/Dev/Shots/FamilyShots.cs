@@ -61,7 +61,13 @@ internal static class FamilyShots
         game.Do(() =>
         {
             List<CubController> cubs = Stage.FindAll<CubController>();
-            Action<CubController>[] pastimes = [cub => cub.Sleep(), cub => cub.Rest(), cub => cub.Jump(), cub => cub.Roar()];
+            Action<CubController>[] pastimes =
+            [
+                cub => cub.Sleep(),
+                cub => cub.Rest(),
+                cub => cub.Jump(),
+                cub => cub.Roar(),
+            ];
             foreach ((int place, CubController cub) in cubs.Index())
             {
                 cub.StopAllRoutines();
