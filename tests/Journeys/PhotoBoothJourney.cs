@@ -8,6 +8,7 @@ public class PhotoBoothJourney
         using GameDriver game = GameDriver.StartPlaying();
         game.Click("PhotoButton");
         game.StepDrawn(1);
+        Assert.False(game.IsShowing("PlayerBar"));
 
         Texture withAnimal = Photograph(game);
         game.Do(() =>
