@@ -41,6 +41,9 @@ public sealed partial class Animator : Component, ICheckable
 
     public bool IsInTransition => _playing.Count > 1;
 
+    /// <summary>Goes back to the first state.</summary>
+    public void Restart() => _playing.Clear();
+
     public bool HasParameter(AnimatorKey key) => Graph.Slots.ContainsKey(key);
 
     public float GetFloat(AnimatorKey key) => _parameters[key];

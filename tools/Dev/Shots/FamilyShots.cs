@@ -137,8 +137,26 @@ internal static class FamilyShots
     [Shot]
     private static void FamilyOuting(Studio studio)
     {
-        using GameDriver game = Play(studio, SceneNames.Game, () => Raise(3));
+        using GameDriver game = Play(studio, SceneNames.Game, () => Raise(7));
+        game.Teleport(4f, -66f, heading: 270f);
+        game.Wait(3f);
         studio.Take(game);
+        game.Hold(Key.W);
+        game.Do(() => GeneralActions.Instance!.ToggleRunningState());
+        game.Wait(7f);
+        studio.Take(game, "running");
+        game.Release(Key.W);
+
+        game.Wait(1.5f);
+        game.SpawnAhead("Wildebeest", 2.6f, turn: 90f);
+        game.Tap(Key.F);
+        game.Wait(2.4f);
+        studio.Take(game, "fighting");
+
+        game.Teleport(78f, 48f);
+        game.Wait(2f);
+        game.Hold(Key.W, 14f);
+        studio.Take(game, "swimming");
     }
 
     private static void Raise(int cubs)

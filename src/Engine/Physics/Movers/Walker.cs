@@ -27,6 +27,9 @@ public sealed class Walker : CollisionCapsule, IMover
     /// <summary>Whether the last move ended on the ground, or afloat.</summary>
     public bool IsGrounded { get; private set; }
 
+    /// <summary>Whether the last move ended in water too deep to stand in.</summary>
+    public bool IsAfloat { get; private set; }
+
     /// <summary>Whether the last move made less than half of its way.</summary>
     public bool IsBlocked { get; private set; }
 
@@ -58,6 +61,7 @@ public sealed class Walker : CollisionCapsule, IMover
         }
 
         IsGrounded = hasFooting && (shift.Y <= 0f || footing.Point.Y >= start.Y + shift.Y);
+        IsAfloat = IsGrounded && SwimsIn.Contains(footing.Collider.Owner.Layer);
         IsBlocked = way.Length() < shift.Flat().Length() * 0.5f;
         Owner.Position = (start + way) with { Y = IsGrounded ? footing.Point.Y : start.Y + shift.Y };
     }

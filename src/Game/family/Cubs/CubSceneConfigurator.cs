@@ -22,6 +22,9 @@ public sealed class CubSceneConfigurator : Component
 
     private void StayHome()
     {
+        PetAi follower = Owner.Get<PetAi>();
+        follower.Enabled = false;
+        follower.Destroy();
         Owner.Get<Walker>().Enabled = false;
         Owner.Get<PathAgent>().Enabled = true;
         Owner.Get<CubController>().Enabled = true;

@@ -80,7 +80,12 @@ public sealed class GameFamilySpawner : Component
         SpawnMateNotFoundPoint = Utils.FindPositionMarker(FamilyMarkers.MateNotFound);
     }
 
-    protected override void OnStart() => InitFamilyState();
+    protected override void OnStart()
+    {
+        InitFamilyState();
+        // The player starts in the same frame, and may have looked already.
+        RpgPlayerController.Instance?.FindPets();
+    }
 
     private void InitFamilyState() =>
         CreateFamily(SpawnMateFoundPoint?.Position, Utils.IsHomeScene ? null : SpawnCubsPoint?.Position);

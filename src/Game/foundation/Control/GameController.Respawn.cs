@@ -43,6 +43,7 @@ public sealed partial class GameController
             player.SetInitialPosition();
             GameFamilySpawner.Instance?.RespawnSarvokisInGame();
         }
+        player.FindPets();
         MapNGUIController.Instance?.playerTransform = player.Owner;
         RootController.Instance?.SetFadeInOut(false);
     }

@@ -39,6 +39,7 @@ public sealed partial class RpgPlayerController
     public void Eat()
     {
         Drink();
+        _pets.ForEach(static pet => pet.Eat());
         if (_eatTarget.OrNull()?.RootGO is not { } prey || prey.Find<CubIdHolder>() is not null)
             return;
         Vector3 toPrey = (BodyOf(prey).Position - Owner.Position).Flat().Unit();
@@ -50,6 +51,7 @@ public sealed partial class RpgPlayerController
     public void EndEat()
     {
         _isRotateToCorpse = false;
+        _pets.ForEach(static pet => pet.EndEating());
     }
 
     public void EndDrink() => _isRotateToCorpse = false;
@@ -63,6 +65,7 @@ public sealed partial class RpgPlayerController
             return;
         }
         SimpleQuestSystem.Instance?.RegisterItem(SimpleQuestSystem.EatQuestKey);
+        IdlePets();
         EatEnemy();
         EndEat();
         if (GrabTarget == meal.RootGO)

@@ -34,6 +34,8 @@ public sealed partial class RpgPlayerController
     {
         if (!enemy.Exists())
             return false;
+        foreach (PetAi pet in _pets)
+            pet.AttackEnemy(enemy);
         return RpgUtils.GetCombatData(Owner, enemy.Owner, STATS.hitDistance * distanceMult, STATS.hitAngle).CanAttack;
     }
 

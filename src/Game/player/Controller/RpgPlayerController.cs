@@ -105,10 +105,12 @@ public sealed partial class RpgPlayerController : NetworkComponent
         UpdateManaData();
         UpdatePlayerLvl(RPGSYS.CurrentLevel);
         UpdatePlayerXp();
+        FindPets();
         UpdateHealthData();
         SetInitialPosition();
         SetupTransforms();
         SetLastSkin();
+        PetController.I?.SpawnPet();
     }
 
     protected override void OnUpdate()

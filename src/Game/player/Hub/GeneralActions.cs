@@ -43,6 +43,7 @@ public sealed partial class GeneralActions : Component
 
     public void CompleteEatEnemy()
     {
+        Player?.IdlePets();
         Player?.EatEnemy();
         Player?.EndEat();
     }
