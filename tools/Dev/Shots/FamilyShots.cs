@@ -142,10 +142,11 @@ internal static class FamilyShots
         game.Wait(3f);
         studio.Take(game);
         game.Hold(Key.W);
-        game.Do(() => GeneralActions.Instance!.ToggleRunningState());
+        game.Hold(Key.LeftShift);
         game.Wait(7f);
         studio.Take(game, "running");
         game.Release(Key.W);
+        game.Release(Key.LeftShift);
 
         game.Wait(1.5f);
         game.SpawnAhead("Wildebeest", 2.6f, turn: 90f);
