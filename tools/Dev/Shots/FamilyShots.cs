@@ -138,6 +138,7 @@ internal static class FamilyShots
     private static void FamilyOuting(Studio studio)
     {
         using GameDriver game = Play(studio, SceneNames.Game, () => Raise(7));
+        game.Do(() => RpgPlayerController.Instance!.RPGSYS.CurrentLevel = 5);
         game.Teleport(4f, -66f, heading: 270f);
         game.Wait(3f);
         studio.Take(game);

@@ -22,7 +22,11 @@ public sealed partial class PetAi
     private void Face(Vector3 direction)
     {
         if (direction.Flat().Unit() is var flat && flat != Vector3.Zero)
-            Owner.Rotation = Rotations.TurnTowards(Owner.Rotation, Rotations.Looking(flat), DegreesPerSecond * Time.Delta);
+            Owner.Rotation = Rotations.TurnTowards(
+                Owner.Rotation,
+                Rotations.Looking(flat),
+                DegreesPerSecond * Time.Delta
+            );
     }
 
     private void Steer(Vector3 direction)

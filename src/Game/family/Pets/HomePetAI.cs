@@ -67,7 +67,8 @@ public sealed class HomePetAI : Component
         _destination = Destination.PickNext(Destinations, _destination);
         if (_destination is null)
             return;
-        (Doing, _agent.Speed) = Dice.Range(0, 2) == 0 ? (State.WALKING, CubWalkingSpeed) : (State.RUNNING, CubRuningSpeed);
+        (Doing, _agent.Speed) =
+            Dice.Range(0, 2) == 0 ? (State.WALKING, CubWalkingSpeed) : (State.RUNNING, CubRuningSpeed);
         (_agent.Destination, _agent.IsStopped) = (null, false);
     }
 }
