@@ -73,7 +73,7 @@ public sealed class SavannahJourney
     private static void SwimToTheIsland(GameDriver game)
     {
         // This animal is still too young to be let in.
-        SwimGPManager.I!.Owner.Destroy();
+        SwimGPManager.I!.Owner.SetActive(false);
         game.Teleport(46f, 56f, heading: 40f);
         game.SteerTo(62f, 77f);
         Assert.True(Player.IsSwimming);

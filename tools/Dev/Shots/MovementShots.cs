@@ -21,7 +21,7 @@ internal static class MovementShots
         game.Wait(0.1f);
         Take("falling");
 
-        game.Do(() => SwimGPManager.I?.Owner.Destroy());
+        game.Do(() => SwimGPManager.I?.Owner.SetActive(false));
         game.Do(() => Release(new Vector3(78f, 0f, 42f), yaw: 0f));
         game.WaitUntil(() => Cat.IsInWater && Cat.waterlevel - Cat.Owner.Position.Y > 0.25f);
         Take("wading");

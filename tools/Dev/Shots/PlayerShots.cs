@@ -15,7 +15,7 @@ internal static class PlayerShots
         game.Wait(2f);
         studio.Take(game, "running");
 
-        game.Do(() => SwimGPManager.I!.Owner.Destroy());
+        game.Do(() => SwimGPManager.I!.Owner.SetActive(false));
         game.Teleport(56f, 72f, heading: 40f);
         game.Wait(3f);
         studio.Take(game, "swimming");

@@ -10,7 +10,7 @@ public sealed class TeleportTrigger : Component, ITriggerEnter
     // Another player's animal is on the same layer, and must not send this one away.
     public void OnEntered(Collider other)
     {
-        if (other.Owner.Root.Find<NetworkView>() is not { IsMine: false } || !MultiplayerUtils.IsMultiplayer())
+        if (other.Owner.Root.Find<NetworkView>() is not { IsMine: false })
             OnTeleportTriggered?.Invoke(Destination);
     }
 }
