@@ -51,7 +51,10 @@ public sealed class LogicSceneLoader : LogicSceneListener
                 Vector3.Zero,
                 Quaternion.Identity,
                 RpgData.PlayerRawName,
-                RpgPlayerController.GetPlayerSkinUgly()
+                RpgPlayerController.GetPlayerSkinUgly(),
+                RpgPlayerController.GetPlayerLevel(),
+                RpgData.ClanId,
+                0
             )
             ?.Name = AvatarName;
         Rooms.IsPaused = false;

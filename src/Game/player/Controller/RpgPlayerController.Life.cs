@@ -3,6 +3,7 @@ namespace Vantoro;
 public sealed partial class RpgPlayerController
 {
     private const float GameOverDelay = 3f;
+    private const float DeathMessageDelay = 1f;
 
     private bool _isAlive = true;
     private bool _askForVideoAds = true;
@@ -37,6 +38,7 @@ public sealed partial class RpgPlayerController
     {
         if (MultiplayerUtils.IsMultiplayer())
         {
+            After(DeathMessageDelay, () => View.Call(nameof(NetworkPlayerController.PlayerDiedRpc), CallTarget.All));
             return;
         }
         if (IsGrabbing)

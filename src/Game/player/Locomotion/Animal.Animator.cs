@@ -5,6 +5,20 @@ public partial class Animal
     private const int BiteCount = 3;
 
     private PlayerInput? _input;
+    private NetworkPlayerAnimator? _networkAnimator;
+
+    /// <summary>Null offline.</summary>
+    private NetworkPlayerAnimator? NetworkAnimator
+    {
+        get
+        {
+            if (!LoadingSceneController.IsMultiplayerScene)
+                return null;
+            if ((_networkAnimator ??= Owner.Find<NetworkPlayerAnimator>()) is null)
+                Log.Err("Network animator not found");
+            return _networkAnimator;
+        }
+    }
 
     private bool IsInAttack => (_input ??= Owner.Find<PlayerInput>())?.IsAttacking == true;
 
@@ -45,13 +59,23 @@ public partial class Animal
             if (LoadingSceneController.IsMultiplayerScene)
                 _animator.SetInt(HashIDsAnimal.IDInt, Dice.Range(1, BiteCount + 1));
             _animator.SetTrigger(HashIDsAnimal.OnAttack);
+            NetworkAnimator?.OnAttackRpc(_animator.GetInt(HashIDsAnimal.IDInt));
         }
         if (Attack2 && !IsInAttack)
+        {
             _animator.SetTrigger(HashIDsAnimal.OnAttack2);
+            NetworkAnimator?.OnAttack2Rpc();
+        }
         if (Jump && !IsInAttack)
+        {
             _animator.SetTrigger(HashIDsAnimal.OnJump);
+            NetworkAnimator?.OnJumpRpc();
+        }
         if (Action)
+        {
             _animator.SetTrigger(HashIDsAnimal.OnAction);
+            NetworkAnimator?.OnActionRpc(ActionID);
+        }
     }
 
     private void PlayDeath()
@@ -61,5 +85,6 @@ public partial class Animal
         _animator.SetTrigger(HashIDsAnimal.Death);
         _animator.SetFloat(HashIDsAnimal.Vertical, 0f);
         _animator.SetFloat(HashIDsAnimal.Horizontal, 0f);
+        NetworkAnimator?.OnDeathRpc();
     }
 }

@@ -9,31 +9,34 @@ public abstract class SoundEffectBehaviour : StateBehaviour
     public bool IsStartOnEnter = true;
     public bool IsStopOnExit = true;
 
-    protected void Enter(string swimMessage)
+    protected void Enter(Animator animator, string swimMessage)
     {
         if (AudioKey == AudioClipsKeys.Swim)
             Log.InfoF(swimMessage, GetType().Name);
-        if (IsStartOnEnter)
+        if (IsStartOnEnter && IsOwn(animator))
             RpgPlayerController.Instance?.PlaySound(AudioKey);
     }
 
-    protected void Leave()
+    protected void Leave(Animator animator)
     {
-        if (IsStopOnExit)
+        if (IsStopOnExit && IsOwn(animator))
             RpgPlayerController.Instance?.StopSound(AudioKey);
     }
+
+    // These sounds have no place in the world, so another player's would be heard as one's own from anywhere.
+    private static bool IsOwn(Animator animator) => animator.Owner.Find<NetworkView>()?.IsMine != false;
 }
 
 public sealed class SoundEffectStateBehaviour : SoundEffectBehaviour
 {
-    public override void OnEntered(Animator animator, StateInfo state) => Enter("[{0}] : swimmsoundPlay");
+    public override void OnEntered(Animator animator, StateInfo state) => Enter(animator, "[{0}] : swimmsoundPlay");
 
-    public override void OnLeft(Animator animator, StateInfo state) => Leave();
+    public override void OnLeft(Animator animator, StateInfo state) => Leave(animator);
 }
 
 public sealed class SoundEffectStateMachineBehaviour : SoundEffectBehaviour
 {
-    public override void OnMachineEntered(Animator animator) => Enter("[{0}] : SM swimmsoundPlay");
+    public override void OnMachineEntered(Animator animator) => Enter(animator, "[{0}] : SM swimmsoundPlay");
 
-    public override void OnMachineLeft(Animator animator) => Leave();
+    public override void OnMachineLeft(Animator animator) => Leave(animator);
 }

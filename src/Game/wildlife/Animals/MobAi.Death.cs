@@ -53,10 +53,10 @@ public sealed partial class MobAi
     // Online the quests advance through the reward call, so that only those who took part gain, and only once.
     private void OnRewardQuestItem()
     {
-        if (IsOnline)
-            _questItem?.CountKill();
-        else
+        if (!IsOnline)
             _questItem?.RewardItem();
+        else if (RpgPlayerController.Instance is { } player && _targets.Contains(player.LS.Id))
+            _questItem?.CountKill();
     }
 
     private void ConfigureDeadMob()
@@ -64,7 +64,7 @@ public sealed partial class MobAi
         StopAllRoutines();
         PounceSign(false);
         _isBeenPounced = false;
-        GlobalAudioManager.PlaySound(AudioClipsKeys.AnimalDie);
+        PlaySound(AudioClipsKeys.AnimalDie);
         MapNGUIMarker?.Enabled = false;
         MapNGUIMarker?.MarkerImage.OrNull()?.Owner.Destroy();
         SetCollidersEnabled(false);

@@ -39,10 +39,11 @@ public sealed partial class MobAi
     {
         if (!IsOnline && (IsCharacterScreenOpen || _paused || _isBeenPounced))
             return;
-        if (!PlayerController.Players.TryGetValue(_lastAttackTarget ?? 0, out PlayerLiveSystem? player))
+        if (PlayerController.Players.TryGetValue(_lastAttackTarget ?? 0, out PlayerLiveSystem? player))
+            DamageTarget(player, (int)(_stats.attack * scale));
+        else if (IsMine)
             return;
-        DamageTarget(player, (int)(_stats.attack * scale));
-        GlobalAudioManager.PlaySound(AudioClipsKeys.EnemyAttack);
+        PlaySound(AudioClipsKeys.EnemyAttack);
     }
 
     public void OnAttackEnded()
@@ -56,7 +57,7 @@ public sealed partial class MobAi
     private static void DamageTarget(PlayerLiveSystem player, int damage)
     {
         if (IsOnline)
-            player.Owner.Get<NetworkView>().Call("TakeDamageRpc", CallTarget.All, damage);
+            player.Owner.Get<NetworkView>().Call(nameof(NetworkPlayerController.TakeDamageRpc), CallTarget.All, damage);
         else
             RpgPlayerController.Instance?.TakeDamage(damage);
     }
@@ -126,7 +127,7 @@ public sealed partial class MobAi
         else
         {
             (_aiState, _timeLeft) = (STATE_CHASING, chaseTime);
-            GlobalAudioManager.PlaySound(AudioClipsKeys.Danger);
+            PlaySound(AudioClipsKeys.Danger);
         }
     }
 

@@ -17,13 +17,33 @@ public sealed partial class MobAi
 
     protected override void OnNetworkCreated()
     {
+        // One that a player made for itself could never be killed, and would count against the spawners.
+        if (View.OwnerId != 0)
+        {
+            EngineLog.Warn($"{this}: dropped an animal that member {View.OwnerId} made its own");
+            Owner.Destroy();
+            return;
+        }
         Owner.SetParent(_animalGroup);
         if (!IsMine)
             View.Call(nameof(RequestLastStateRpc), CallTarget.MasterClient);
     }
 
+    // Blows that were on their way to the old master are lost, and each copy has shown its own. The animator is still
+    // in the state that was streamed last.
+    protected override void OnMasterChanged()
+    {
+        if (!IsMine || !IsAlive)
+            return;
+        _target.EnableState(AnimalState.ANIMAL_IDLE, force: true);
+        SendState();
+    }
+
     private static bool IsAvatarOf(int playerId, CallInfo info) =>
         PlayerController.Players.ContainsKey(playerId) && Rooms.FindView(playerId)?.OwnerId == info.Sender;
+
+    private void SendState() =>
+        View.Call(nameof(UpdateState), CallTarget.Others, _targets.ToArray(), _liveSys.CurrentHealth);
 
     private void DieOnline()
     {
@@ -46,7 +66,7 @@ public sealed partial class MobAi
         string item = _questItem?.name.name ?? "";
         player
             .Owner.Get<NetworkView>()
-            .CallSecured("GiveRewardRpc", CallTarget.All, _stats.rewardXp, coins, item, getsMeat);
+            .CallSecured(nameof(NetworkPlayerController.GiveRewardRpc), CallTarget.All, _stats.rewardXp, coins, item, getsMeat);
     }
 
     [RemoteCall(Caller.Anyone)]
@@ -74,7 +94,7 @@ public sealed partial class MobAi
     private void RequestLastStateRpc()
     {
         if (Rooms.IsMaster)
-            View.Call(nameof(UpdateState), CallTarget.Others, _targets.ToArray(), _liveSys.CurrentHealth);
+            SendState();
     }
 
     [RemoteCall(Caller.Master)]

@@ -14,6 +14,8 @@ public sealed partial class MobAi : IGrabbable, IEatable
 
     public const string BossTag = "BossNetwork";
 
+    private const float Earshot = 30f;
+
     /// <summary>Flees from those who hurt it, where another would chase them.</summary>
     public bool isScared;
 
@@ -36,6 +38,9 @@ public sealed partial class MobAi : IGrabbable, IEatable
 
     public LiveSystem LS => _liveSys;
     public Stats Stats => _stats;
+
+    /// <summary>Unlike the health, this holds from the moment the animal is created, and on every copy in a room.</summary>
+    public bool IsAlive => _target.IsAlive;
 
     public MapNGUIMarker? MapNGUIMarker
     {
@@ -117,6 +122,13 @@ public sealed partial class MobAi : IGrabbable, IEatable
     private void OnPaused() => (_paused, _animator.Speed) = (true, 0f);
 
     private void OnResumed() => (_paused, _animator.Speed) = (false, 1f);
+
+    // In a room the others fight all over the map.
+    private void PlaySound(string key)
+    {
+        if (!IsOnline || RpgUtils.DistanceToPlayer(Owner) < Earshot)
+            GlobalAudioManager.PlaySound(key);
+    }
 
     private void SetCollidersEnabled(bool enabled)
     {

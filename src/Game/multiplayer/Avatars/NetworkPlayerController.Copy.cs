@@ -1,0 +1,89 @@
+namespace Assets.Scripts.Networking;
+
+// Another player's avatar.
+public sealed partial class NetworkPlayerController
+{
+    private const int LongestName = 24;
+
+    /// <summary>Covers the part of the health bar that is lost.</summary>
+    private Panel? _progressBar;
+
+    private PlayerSkinChanger? _skinChanger;
+    private NetworkPlayerWorldUi? _worldUi;
+    private string _name = "";
+
+    public void SetProgressBar(Panel progressBar) => _progressBar = progressBar;
+
+    public void SetWorldUi(NetworkPlayerWorldUi worldUi) => _worldUi = worldUi;
+
+    public void SetSkin(string id)
+    {
+        if ((_skinChanger ??= Owner.Find<PlayerSkinChanger>()) is { } changer)
+            changer.ChangeSkin(id);
+        else
+            Log.Err("Skin changer not found");
+    }
+
+    public void SetName(string name)
+    {
+        _name = name[..Math.Min(name.Length, LongestName)].ReplaceLineEndings(" ");
+        _worldUi?.SetName(_name);
+    }
+
+    public void SetLevel(int level) => _worldUi?.SetLevel(level);
+
+    public void SetClanIcon(int clanId) => _worldUi?.SetClanIcon(clanId);
+
+    public void SetChatIcon(int id) => _worldUi?.SetIconImage(id);
+
+    public void UpdateLevelLabel(IReadOnlyDictionary<string, object?> properties)
+    {
+        if (NumberIn(properties, LevelKey) is { } level)
+            SetLevel(level);
+    }
+
+    public void UpdateIcon(IReadOnlyDictionary<string, object?> properties)
+    {
+        if (NumberIn(properties, IconKey) is { } id)
+            SetChatIcon(id);
+    }
+
+    private static int? NumberIn(IReadOnlyDictionary<string, object?> properties, string key)
+    {
+        if (!properties.ContainsKey(key))
+            return null;
+        if (Rooms.Properties.GetValueOrDefault(key) is int number)
+            return number;
+        Log.ErrF("The room property {0} is not a whole number", key);
+        return null;
+    }
+
+    [RemoteCall(Caller.Owner)]
+    private void SetHealthRpc(float healthLevel)
+    {
+        if (IsMine)
+            return;
+        _progressBar?.FillAmount = Calc.Clamp01(1f - healthLevel);
+        Owner.Find<NetworkPlayerAnimator>()?.ShowAlive(healthLevel > 0f);
+    }
+
+    [RemoteCall(Caller.Owner)]
+    private void SetSkinRpc(string id)
+    {
+        if (!IsMine)
+            SetSkin(id);
+    }
+
+    [RemoteCall(Caller.Owner)]
+    private void LevelUpRpc(int level)
+    {
+        PrefabManager.LevelUp.Spawn(Owner, effect => effect.LocalPosition = Vector3.Zero);
+    }
+
+    [RemoteCall(Caller.Owner)]
+    private void IconUpRpc(int id)
+    {
+        if (!IsMine)
+            SetChatIcon(id);
+    }
+}

@@ -1,0 +1,84 @@
+namespace Assets.Scripts.Networking;
+
+/// <summary>
+/// On every copy of an avatar. The owner's tells the room of its health, coat, level and icon; the others show them.
+/// </summary>
+public sealed partial class NetworkPlayerController : NetworkComponent
+{
+    private static readonly ILog Log = LogManager.GetLogger(nameof(NetworkPlayerController));
+
+    /// <summary>Only on the owner's copy.</summary>
+    private RpgPlayerController? _pc;
+
+    public string LevelKey => FormattableString.Invariant($"{View.Id}_lvl");
+    public string IconKey => FormattableString.Invariant($"{View.Id}_icon");
+
+    public void BroadcastHealth() => View.Call(nameof(SetHealthRpc), CallTarget.Others, _pc!.LS.getHealthLevel());
+
+    public void BroadcastLevel(int level) => Rooms.SetProperty(LevelKey, level);
+
+    public void BroadcastIcon(int iconId) => Rooms.SetProperty(IconKey, iconId);
+
+    public void BroadcastSkin(string id) => View.Call(nameof(SetSkinRpc), CallTarget.Others, id);
+
+    public void OnLevelUp(int level) => View.Call(nameof(LevelUpRpc), CallTarget.Others, level);
+
+    public void OnIconChanged(int iconId) => View.Call(nameof(IconUpRpc), CallTarget.Others, iconId);
+
+    protected override void OnWake() => _pc = IsMine ? Owner.Get<RpgPlayerController>() : null;
+
+    protected override void OnEnabled()
+    {
+        if (_pc is null)
+            return;
+        _pc.LS.onHealthChanged += BroadcastHealth;
+        _pc.LS.onDied += OnDied;
+        SkinManager.OnSkinChanged += OnSkinChanged;
+        _pc.RPGSYS.OnLevelUp += BroadcastLevel;
+        _pc.RPGSYS.OnLevelUp += OnLevelUp;
+    }
+
+    protected override void OnDisabled()
+    {
+        if (_pc is null)
+            return;
+        _pc.LS.onHealthChanged -= BroadcastHealth;
+        _pc.LS.onDied -= OnDied;
+        SkinManager.OnSkinChanged -= OnSkinChanged;
+        _pc.RPGSYS.OnLevelUp -= BroadcastLevel;
+        _pc.RPGSYS.OnLevelUp -= OnLevelUp;
+    }
+
+    protected override void OnStart()
+    {
+        if (_pc is null)
+        {
+            OnRoomPropertiesChanged(Rooms.Properties);
+            return;
+        }
+        BroadcastHealth();
+        BroadcastLevel(RpgPlayerController.GetPlayerLevel());
+    }
+
+    // The level and the icon reach the newcomer with the room's properties.
+    protected override void OnMemberJoined(RoomMember member)
+    {
+        if (_pc is null)
+            return;
+        BroadcastHealth();
+        BroadcastSkin(RpgPlayerController.GetPlayerSkinUgly());
+    }
+
+    protected override void OnRoomPropertiesChanged(IReadOnlyDictionary<string, object?> changed)
+    {
+        if (_pc is not null)
+            return;
+        UpdateLevelLabel(changed);
+        UpdateIcon(changed);
+    }
+
+    private static void OnDied() => Log.Info("I just died. Ops...");
+
+    // The skin that was changed may be a cub's.
+    private void OnSkinChanged(string id) => BroadcastSkin(RpgPlayerController.GetPlayerSkinUgly());
+}
