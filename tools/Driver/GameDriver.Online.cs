@@ -36,6 +36,16 @@ public sealed partial class GameDriver
         Step(2);
     }
 
+    /// <summary>Puts the player's animal beside this game's copy of a shared object, facing it.</summary>
+    /// <param name="bearing">The compass direction from the object to the player.</param>
+    public void TeleportToView(int viewId, float distance, float bearing = 0f)
+    {
+        Vector3 place =
+            Ask(() => Rooms.FindView(viewId)!.Owner.Position)
+            + Rotations.Around(Vectors.Up, bearing).Rotate(Vectors.Forward) * distance;
+        Teleport(place.X, place.Z, bearing + 180f);
+    }
+
     /// <summary>Ends the connection to the room server behind the game's back.</summary>
     public void CutConnection() => Do(Rooms.Disconnect);
 }

@@ -29,4 +29,51 @@ internal static class OnlineShots
         game.Wait(1f);
         studio.Take(game, "reconnect");
     }
+
+    [Shot]
+    private static void OnlineBoss(Studio studio)
+    {
+        using GameDriver game = studio.Start(GameOptions.In(SceneNames.Start));
+        game.GoOnline();
+        using GameDriver friend = GameDriver.StartOnline(
+            new GameOptions
+            {
+                Alongside = game,
+                Prepare = () =>
+                {
+                    (RpgData.PlayerName, RpgData.ClanId) = ("Zuri", PlayerUtils.SunClaw);
+                    LocalStorage.SetInt(RpgSystem.LevelKey + RpgData.PlayerID, 12);
+                    SkinManager.SetLastSkinById(RpgData.PlayerID, "skin_7");
+                },
+            }
+        );
+        int boss = game.Ask(() => Stage.FindByTag(MobAi.BossTag)!.Get<NetworkView>().Id);
+        friend.TeleportToView(boss, 4.2f, bearing: 105f);
+        game.TeleportToView(boss, 4.4f, bearing: 165f);
+        foreach (GameDriver hunter in new[] { friend, game, friend, game })
+        {
+            hunter.Tap(Key.F);
+            hunter.Wait(0.7f);
+        }
+        friend.Tap(Key.F);
+        game.Wait(0.3f);
+        studio.Take(game);
+
+        game.Do(() =>
+        {
+            RpgPlayerController player = RpgPlayerController.Instance!;
+            MobAi animal = Rooms.FindView(boss)!.Owner.Get<MobAi>();
+            while (animal.IsAlive)
+                animal.GetDamage(player.GetCurrentAttack(), player.LS.Id);
+        });
+        game.Wait(2.5f);
+        studio.Take(game, "countdown");
+
+        game.Do(() =>
+        {
+            while (!RpgPlayerController.Instance!.LS.takeDamage(int.MaxValue)) { }
+        });
+        game.Wait(3f);
+        studio.Take(game, "fallen");
+    }
 }

@@ -106,7 +106,10 @@ public sealed class NetworkPlayerAnimator : NetworkComponent, IStreamed
             return;
         float glide = Calc.Damp(GlideRate, Time.RealDelta);
         _anim.SetFloat(HashIDsAnimal.Vertical, Calc.Lerp(_anim.GetFloat(HashIDsAnimal.Vertical), _speed, glide));
-        _anim.SetFloat(HashIDsAnimal.Horizontal, Calc.Lerp(_anim.GetFloat(HashIDsAnimal.Horizontal), _direction, glide));
+        _anim.SetFloat(
+            HashIDsAnimal.Horizontal,
+            Calc.Lerp(_anim.GetFloat(HashIDsAnimal.Horizontal), _direction, glide)
+        );
     }
 
     [RemoteCall(Caller.Owner)]

@@ -66,7 +66,14 @@ public sealed partial class MobAi
         string item = _questItem?.name.name ?? "";
         player
             .Owner.Get<NetworkView>()
-            .CallSecured(nameof(NetworkPlayerController.GiveRewardRpc), CallTarget.All, _stats.rewardXp, coins, item, getsMeat);
+            .CallSecured(
+                nameof(NetworkPlayerController.GiveRewardRpc),
+                CallTarget.All,
+                _stats.rewardXp,
+                coins,
+                item,
+                getsMeat
+            );
     }
 
     [RemoteCall(Caller.Anyone)]
