@@ -14,10 +14,10 @@ internal static class FamilyShots
         game.Tap(Key.Escape);
         game.Tap(Key.Escape);
 
-        game.Teleport(30f, -78f, heading: 160f);
+        game.Teleport(21f, -79f, heading: 160f);
         game.Wait(2f);
         studio.Take(game, "waiting");
-        game.SteerTo(34f, -84f, within: 2.4f);
+        game.SteerTo(25f, -85f, within: 2.4f);
         game.Wait(0.3f);
         studio.Take(game, "found");
 
