@@ -21,7 +21,10 @@ public sealed class HuntJourney
                 Assert.Contains("Sneak attack!", game.ScreenText());
                 Assert.InRange(1 + RunDown(game, hare), 1, 2);
                 Assert.Contains("+5 xp", game.ScreenText());
-                Assert.Equal((5, 1, 1), (Player.RPGSYS.TotalXp, RpgData.GetKilled(new("Hare")), RpgData.TotalKilled));
+                Assert.Equal(
+                    (5 + FirstKillBadgeXp, 1, 1),
+                    (Player.RPGSYS.TotalXp, RpgData.GetKilled(new("Hare")), RpgData.TotalKilled)
+                );
 
                 WalkUpTo(game, hare);
                 game.Hold(Key.E);
@@ -29,7 +32,10 @@ public sealed class HuntJourney
                 game.Release(Key.E);
                 game.Wait(1f);
                 game.Hold(Key.E, 3f);
-                Assert.Equal((5 + Player.STATS.rewardXp, 1), (Player.RPGSYS.TotalXp, RpgData.MeatCount));
+                Assert.Equal(
+                    (5 + FirstKillBadgeXp + Player.STATS.rewardXp, 1),
+                    (Player.RPGSYS.TotalXp, RpgData.MeatCount)
+                );
                 game.WaitUntil(() => hare.IsDestroyed, seconds: 7f);
             }
         );

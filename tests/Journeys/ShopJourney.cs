@@ -56,6 +56,8 @@ public class ShopJourney
         game.CloseAdvert();
         Assert.StartsWith("No reward", game.TextOf("MoneyNotice/Frame"));
         game.Tap(Key.Escape);
+        game.WaitUntil(() => game.IsShowing("ExtraCoins/Root")); // the notice hands over to the other ways to coins
+        game.Tap(Key.Escape);
 
         game.Click("FreeCoins/Buy");
         game.WatchAdvert();

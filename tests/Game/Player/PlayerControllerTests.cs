@@ -92,6 +92,10 @@ public sealed class PlayerControllerTests
                     game.Wait(2.2f);
                     if (Player.LS.isDead() && Ui.IsModalShowing)
                         game.Tap(Key.Escape);
+                    // The revival offer is not the matter here.
+                    game.WaitUntil(() => !Player.LS.isDead() || game.IsShowing("Revival/Decline"));
+                    if (game.IsShowing("Revival/Decline"))
+                        game.Click("Revival/Decline");
                     game.WaitUntil(() => !Player.LS.isDead());
                     game.Wait(1f);
                 }
@@ -163,7 +167,8 @@ public sealed class PlayerControllerTests
         bob.Wait(1f);
 
         Assert.True(Vector3.Distance(annBefore, ann.PlayerPosition) < 1.5f);
-        Vector3 bobForAnn = ann.Ask(() => Stage.FindAll<RpgPlayerController>().Single(it => it.NotMine).Owner.Position);
+        int bobsAvatar = bob.Avatar();
+        Vector3 bobForAnn = ann.Ask(() => SharedHunt.Copy(bobsAvatar).Position);
         Assert.True(Vector3.Distance(bobForAnn, bob.PlayerPosition) < 0.5f);
         Assert.True(Vector3.Distance(bobForAnn, annBefore) > 4f);
         Assert.Equal(1, ann.Ask(() => Stage.FindAll<PlayerCamera>().Count));

@@ -19,5 +19,9 @@ internal static class Hunt
 
     public static void Kill(this MobAi animal) => animal.Strike(animal.LS.MaxHealth);
 
+    /// <summary>What the badge of the first kill pays on top of the kill itself.</summary>
+    public static int FirstKillBadgeXp =>
+        BadgesController.Instance!.GetBadgetData(MissionType.KILLED_FIRST)!.experiance;
+
     public static float WaterDepthAt(Vector3 place) => LandscapeView.Find()!.Landscape.WaterDepthAt(place.X, place.Z);
 }

@@ -95,7 +95,7 @@ public sealed class MobAiTests
                 hare.Kill();
                 hare.Kill();
                 Assert.Equal(
-                    (9, health + hare.Stats.rewardHealth, mana + hare.Stats.rewardMana, 1),
+                    (9 + FirstKillBadgeXp, health + hare.Stats.rewardHealth, mana + hare.Stats.rewardMana, 1),
                     (Player.RPGSYS.TotalXp, Player.LS.CurrentHealth, Player.CurrentMana(), RpgData.TotalKilled)
                 );
 
