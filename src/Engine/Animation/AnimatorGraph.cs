@@ -9,7 +9,7 @@ public enum ParameterKind
 }
 
 /// <summary>A state machine for an <see cref="Animator"/>, as data. Every state has a name of its own, however deep.</summary>
-public sealed class AnimatorGraph : ConfigAsset, ICheckable
+public sealed class AnimatorGraph : ConfigAsset, ICheckableParts
 {
     private Layout? _layout;
 
@@ -39,38 +39,44 @@ public sealed class AnimatorGraph : ConfigAsset, ICheckable
 
     private Layout Linked => _layout ??= Link();
 
-    public IEnumerable<string> FindFaults()
+    public IEnumerable<(object? Part, string Fault)> FindPartFaults()
     {
-        IEnumerable<AnimatorTransition> transitions = AllStates
-            .SelectMany(state => state.Transitions.Concat(state.Entry))
-            .Concat(Any);
-        IEnumerable<string?> stateNames =
-        [
-            Start,
-            .. transitions.Select(transition => transition.To),
-            .. AllStates.Select(state => state.Start),
-        ];
-        IEnumerable<string?> parameterNames =
-        [
-            .. transitions.SelectMany(transition => transition.When).Select(condition => condition.Parameter.Name),
-            .. AllStates.SelectMany(state => state.Flatten()).Select(motion => motion.By?.Name),
-        ];
-        return
-        [
-            .. stateNames
-                .Distinct()
-                .Where(name => name is not null && FindState(name) is null)
-                .Select(name => $"there is no state {name}"),
-            .. parameterNames
-                .OfType<string>()
-                .Distinct()
-                .Where(name => !Parameters.ContainsKey(name))
-                .Select(name => $"there is no parameter {name}"),
-            .. AllStates
-                .CountBy(state => state.Name)
-                .Where(named => named.Value > 1)
-                .Select(named => $"two states are called {named.Key}"),
-        ];
+        List<(object? Part, string Fault)> faults = [];
+        if (Start is not null && FindState(Start) is null)
+            faults.Add((null, $"there is no state {Start}"));
+        foreach (AnimatorState state in AllStates)
+        {
+            if (state.Start is { } first && FindState(first) is null)
+                faults.Add((state, $"there is no state {first}"));
+            foreach (Motion motion in state.Flatten())
+            {
+                if (motion.By is { Name: var by } && !Parameters.ContainsKey(by))
+                    faults.Add((motion, $"there is no parameter {by}"));
+            }
+        }
+        foreach (
+            AnimatorTransition transition in AllStates
+                .SelectMany(state => state.Transitions.Concat(state.Entry))
+                .Concat(Any)
+        )
+        {
+            if (FindState(transition.To) is null)
+                faults.Add((transition, $"there is no state {transition.To}"));
+            foreach (AnimatorCondition condition in transition.When)
+            {
+                if (!Parameters.ContainsKey(condition.Parameter.Name))
+                    faults.Add((transition, $"there is no parameter {condition.Parameter.Name}"));
+            }
+        }
+        foreach (
+            IGrouping<string, AnimatorState> named in AllStates
+                .GroupBy(state => state.Name)
+                .Where(named => named.Count() > 1)
+        )
+            faults.Add((named.Last(), $"two states are called {named.Key}"));
+
+        // A sub-machine lends its transitions to every state inside it, so one fault would be met many times.
+        return faults.Distinct();
     }
 
     internal AnimatorState? FindState(string? name) => name is null ? null : Linked.ByName.GetValueOrDefault(name);

@@ -48,3 +48,15 @@ public interface ICheckable
     /// <summary>Called only by the content check, before anything wakes.</summary>
     IEnumerable<string> FindFaults();
 }
+
+/// <summary>
+/// Data made of many parts read from content, such as the states and transitions of a graph. Each fault is reported at
+/// the line of the part that holds it, which in a long file says far more than the line where the whole begins.
+/// </summary>
+public interface ICheckableParts : ICheckable
+{
+    /// <summary>Each fault with the part that holds it, or with null where it lies in the whole.</summary>
+    IEnumerable<(object? Part, string Fault)> FindPartFaults();
+
+    IEnumerable<string> ICheckable.FindFaults() => FindPartFaults().Select(found => found.Fault);
+}

@@ -10,6 +10,7 @@ namespace Sarvoki.Engine;
 internal sealed class ValueReader(ResourceLibrary library)
 {
     private readonly List<(ICheckable Subject, ContentLocation Location)> _checkables = [];
+    private readonly Dictionary<object, ContentLocation> _partLocations = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>The object from which references and bindings are looked up; null in a data file.</summary>
     public SceneObject? Context { get; set; }
@@ -40,7 +41,10 @@ internal sealed class ValueReader(ResourceLibrary library)
             if (!given.Contains(member) && (member.MustBeGiven || member.Get(target) is null))
                 Report(node.Location, $"{target.GetType().Name}.{member.Name} is required");
         }
-        if (library.IsChecking && target is ICheckable checkable)
+        if (!library.IsChecking)
+            return;
+        _partLocations.TryAdd(target, node.Location);
+        if (target is ICheckable checkable)
             _checkables.Add((checkable, node.Location));
     }
 
@@ -82,8 +86,11 @@ internal sealed class ValueReader(ResourceLibrary library)
         {
             try
             {
-                foreach (string fault in subject.FindFaults())
-                    Report(location, $"{subject.GetType().Name}: {fault}");
+                IEnumerable<(object? Part, string Fault)> faults = subject is ICheckableParts parts
+                    ? parts.FindPartFaults()
+                    : subject.FindFaults().Select(fault => ((object?)null, fault));
+                foreach ((object? part, string fault) in faults)
+                    Report(LocationOf(part) ?? location, $"{subject.GetType().Name}: {fault}");
             }
             catch (Exception exception)
             {
@@ -91,6 +98,9 @@ internal sealed class ValueReader(ResourceLibrary library)
             }
         }
     }
+
+    private ContentLocation? LocationOf(object? part) =>
+        part is not null && _partLocations.TryGetValue(part, out ContentLocation at) ? at : null;
 
     public object? Read(ContentNode node, Type type)
     {

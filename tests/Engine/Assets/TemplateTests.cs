@@ -63,6 +63,35 @@ public class TemplateTests
         Assert.Contains(expected, fault);
     }
 
+    [Fact]
+    public void A_fault_deep_in_a_graph_is_named_at_its_own_line()
+    {
+        const string graph = """
+            type: AnimatorGraph
+            parameters: { Speed: Float }
+            states:
+              Idle:
+                transitions: [{ to: Walk, when: Speed > 0.1 }]
+              Walk:
+                by: Sped
+                transitions:
+                  - { to: Idle, when: Stop }
+                  - { to: Run }
+            """;
+        using var world = new TestWorld(("Gait.yaml", graph));
+        world.Log.AllowError("Gait");
+
+        ContentCheck.Run(world.Content);
+
+        string[] expected =
+        [
+            "test/Gait.yaml:6: AnimatorGraph: there is no parameter Sped",
+            "test/Gait.yaml:9: AnimatorGraph: there is no parameter Stop",
+            "test/Gait.yaml:10: AnimatorGraph: there is no state Run",
+        ];
+        Assert.Equal(expected.Order(), world.Log.Errors.Distinct().Order());
+    }
+
     private sealed class TestDoor : Component
     {
         [Authored]

@@ -30,17 +30,24 @@ public partial class Animal
     public bool fall { get; private set; }
 
     public bool swim { get; private set; }
-    public bool IsInWater { get; private set; }
+    private bool isInWater;
+    private float scaleFactor = 1f;
+
+    /// <summary>Where the fall ray starts: ahead of the chest, the further the faster it goes.</summary>
+    private Vector3 _fallVector;
+
+    /// <summary>The water ray hits water.</summary>
+    public bool IsInWater => isInWater;
     public float waterlevel { get; private set; }
 
     /// <summary>How steeply the body points up; at 1 it can climb no further.</summary>
     public float slope { get; private set; }
 
     public Vector3 SurfaceNormal { get; private set; } = Vectors.Up;
-    public float ScaleFactor { get; private set; } = 1f;
+    public float ScaleFactor => scaleFactor;
     public Pivots Pivot_Hip => _Hip;
     public Pivots Pivot_Chest => _Chest;
-    public Vector3 Pivot_fall { get; private set; }
+    public Vector3 Pivot_fall => _fallVector;
 
     /// <summary>Casts along the body's own down direction, a length that grows with the body.</summary>
     public bool FeelGround(Vector3 from, float length, out RayHit hit) =>
@@ -51,7 +58,7 @@ public partial class Animal
 
     private void FitToGround()
     {
-        ScaleFactor = Owner.LocalScale.Y;
+        scaleFactor = Owner.LocalScale.Y;
         _Height = ScaleFactor * height;
         slope = (_Chest.Y - _Hip.Y) * 0.5f / ScaleFactor / maxSlope;
         _feelsGround = false;
@@ -99,7 +106,7 @@ public partial class Animal
 
     private void TestFall()
     {
-        Pivot_fall = _Chest.GetPivot + Owner.Forward * (GroundSpeed * LookAheadPerGait * ScaleFactor);
+        _fallVector = _Chest.GetPivot + Owner.Forward * (GroundSpeed * LookAheadPerGait * ScaleFactor);
         // A cliff face under the nose alone is nothing to stand on.
         fall = !FeelGround(Pivot_fall, _Chest.multiplier, out _) || !_feelsGround;
         fall &= !IsWedged();
@@ -122,7 +129,7 @@ public partial class Animal
     private void TestSwim()
     {
         var ray = new Ray(_waterPivot.GetPivot, -Owner.Up);
-        IsInWater = Physics.CastRay(
+        isInWater = Physics.CastRay(
             ray,
             _Height * _waterPivot.multiplier,
             _waterLayer,

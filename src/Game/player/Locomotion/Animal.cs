@@ -57,30 +57,6 @@ public partial class Animal : NetworkComponent, ICheckable
 
     public static BodyConstraints StillConstraints => BodyConstraints.Y | BodyConstraints.Rotation;
 
-    /// <summary>x turns and z goes forward.</summary>
-    public Vector3 MovementAxis { get; set; }
-
-    public bool Speed1 { get; set; }
-    public bool Speed2 { get; set; }
-    public bool Speed3 { get; set; }
-    public bool Jump { get; set; }
-    public bool Shift { get; set; }
-    public bool Down { get; set; }
-    public bool Damaged { get; set; }
-    public bool Fly { get; set; }
-    public bool Death { get; set; }
-    public bool Attack1 { get; set; }
-    public bool Attack2 { get; set; }
-    public bool Stun { get; set; }
-    public bool Action { get; set; }
-    public int ActionID { get; set; } = -1;
-    public bool IsInAir { get; set; }
-    public bool Stand { get; set; } = true;
-    public Vector3 HitDirection { get; set; }
-    public bool IsAttacking { get; set; }
-    public int Tired { get; set; }
-    public float AnimalFloat { get; set; }
-    public float MaxHeight { get; set; }
     public int idInt { get; private set; } = 1;
     public float idfloat { get; private set; }
 
@@ -92,7 +68,7 @@ public partial class Animal : NetworkComponent, ICheckable
 
     public void SetIntIDRandom(int range) => idInt = Dice.Range(1, range + 1);
 
-    public void EnterWater(bool water) => IsInWater = water;
+    public void EnterWater(bool water) => isInWater = water;
 
     public void Attacking(bool attack)
     {
@@ -151,7 +127,7 @@ public partial class Animal : NetworkComponent, ICheckable
         List<Pivots> pivots = Owner.GetAllInChildren<Pivots>();
         (_Hip, _Chest, _waterPivot) = (pivots[0], pivots[1], pivots[2]);
         _waterLayer = Layers.Mask("Water");
-        ScaleFactor = Owner.LocalScale.Y;
+        scaleFactor = Owner.LocalScale.Y;
         GroundSpeed = (int)StartSpeed;
         SpeedCount = (int)StartSpeed - 1;
     }

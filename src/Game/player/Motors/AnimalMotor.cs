@@ -5,22 +5,24 @@ public sealed class AnimalMotor : AbstractMotor
 {
     private Walker _charController = null!;
     private Stats _stats = null!;
+    private SceneObject _trans = null!;
 
     public float TurnSensitivityCached { get; private set; }
 
-    public override void Walk() => _charController.Walk(Owner.Forward * _stats.walkSpeed);
+    public override void Walk() => _charController.Walk(_trans.Forward * _stats.walkSpeed);
 
-    public override void WalkBack() => _charController.Walk(Owner.Forward * -_stats.walkSpeed);
+    public override void WalkBack() => _charController.Walk(_trans.Forward * -_stats.walkSpeed);
 
-    public override void Run() => _charController.Walk(Owner.Forward * _stats.runSpeed);
+    public override void Run() => _charController.Walk(_trans.Forward * _stats.runSpeed);
 
     public override void Turn(float axisInput) =>
-        Owner.Turn(0f, _stats.turnSpeed * axisInput * TurnSensitivityCached, 0f);
+        _trans.Turn(0f, _stats.turnSpeed * axisInput * TurnSensitivityCached, 0f);
 
     protected override void OnWake()
     {
         _charController = Owner.Get<Walker>();
         _stats = Owner.Get<Stats>();
+        _trans = _charController.Owner;
     }
 
     protected override void OnEnabled()

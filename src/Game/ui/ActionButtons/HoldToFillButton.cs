@@ -13,21 +13,28 @@ public abstract class HoldToFillButton : Component
     private float _sessionProgress;
     private bool _isCompleted;
 
-    protected bool IsIncreasing { get; set; }
+    private bool _isIncreasing;
+
+    protected bool IsIncreasing
+    {
+        get => _isIncreasing;
+        set => _isIncreasing = value;
+    }
 
     protected abstract void Show(float progress);
 
     protected abstract void Complete();
 
-    protected override void OnEnabled() => (_sessionProgress, IsIncreasing, _isCompleted) = (_startValue, false, false);
+    protected override void OnEnabled() =>
+        (_sessionProgress, _isIncreasing, _isCompleted) = (_startValue, false, false);
 
     protected override void OnUpdate()
     {
-        if (IsIncreasing && (_sessionProgress < 1f || _isCompleted))
+        if (_isIncreasing && (_sessionProgress < 1f || _isCompleted))
         {
             _sessionProgress += ProgressDelta * Time.Delta;
         }
-        else if (IsIncreasing)
+        else if (_isIncreasing)
         {
             _isCompleted = true;
             Complete();

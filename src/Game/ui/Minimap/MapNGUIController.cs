@@ -37,7 +37,7 @@ public sealed class MapNGUIController : Component
     private MarkerNGUIGroup MarkerGroup => _markerGroup ??= Part<MarkerNGUIGroup>();
     private float Reach => radarDistance * scale;
 
-    public SceneObject CreateMapMarker() => mapIconPrefab.Spawn(MarkerGroup.Owner);
+    public SceneObject CreateMapMarker() => mapIconPrefab.Spawn(MarkerGroup.Holder);
 
     public float distanceToPlayer(Vector3 pos) => FromPlayer(pos).Length();
 

@@ -13,13 +13,17 @@ public class MapNGUIMarker : Component
 
     private MapNGUIController? _radar;
 
-    public bool IsBoss { get; set; }
+    private bool isBoss;
+    private Sprite? markerImage;
 
-    public Sprite? MarkerImage
+    public bool IsBoss
     {
-        get => field.OrNull();
-        private set;
+        get => isBoss;
+        set => isBoss = value;
     }
+
+    /// <summary>The icon that this marker made on the radar, while it lasts.</summary>
+    public Sprite? MarkerImage => markerImage.OrNull();
 
     public Vector3 getPosition() => Owner.Position;
 
@@ -43,8 +47,8 @@ public class MapNGUIMarker : Component
             Destroy();
             return;
         }
-        Sprite icon = MarkerImage = _radar.CreateMapMarker().Get<Sprite>();
-        (IsBoss ? BossMapSelector : spriteSeelctor)?.ApplyTo(icon);
+        Sprite icon = markerImage = _radar.CreateMapMarker().Get<Sprite>();
+        (isBoss ? BossMapSelector : spriteSeelctor)?.ApplyTo(icon);
         hide();
         if (isPulsing)
             icon.Owner.Add<Animator>(animator => animator.Graph = _radar.PulsingController);

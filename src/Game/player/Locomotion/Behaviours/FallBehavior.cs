@@ -9,6 +9,7 @@ public sealed class FallBehavior : AnimalStateBehaviour
     public float LowerDistance;
 
     private Animal? animal;
+    private RayHit JumpRay;
 
     public override void OnEntered(Animator animator, StateInfo state)
     {
@@ -25,10 +26,10 @@ public sealed class FallBehavior : AnimalStateBehaviour
     public override void OnUpdated(Animator animator, StateInfo state)
     {
         var down = new Ray(animator.Owner.Position, -animator.Owner.Up);
-        if (animal is null || !Physics.CastRay(down, LongestFall, animal.GroundLayer, out RayHit ground))
+        if (animal is null || !Physics.CastRay(down, LongestFall, animal.GroundLayer, out JumpRay))
             return;
-        animal.MaxHeight = MathF.Max(animal.MaxHeight, ground.Distance);
-        float share = animal.MaxHeight > 0f ? (ground.Distance - LowerDistance) / animal.MaxHeight : 0f;
+        animal.MaxHeight = MathF.Max(animal.MaxHeight, JumpRay.Distance);
+        float share = animal.MaxHeight > 0f ? (JumpRay.Distance - LowerDistance) / animal.MaxHeight : 0f;
         float shown = animator.GetFloat(HashIDsAnimal.IDFloat);
         animator.SetFloat(HashIDsAnimal.IDFloat, Calc.Lerp(shown, share, FollowRate * Time.Delta));
     }

@@ -17,16 +17,14 @@ public sealed class JumpBehavior : AnimalStateBehaviour
 
     private float jumpPoint;
     private Animal? animal;
+    private RayHit JumpRay;
 
     public override void OnEntered(Animator animator, StateInfo state)
     {
         animal = OwnAnimal(animator);
-        if (
-            animal is null
-            || !animal.FeelGround(animal.Pivot_Hip.GetPivot, animal.Pivot_Chest.multiplier, out RayHit ground)
-        )
+        if (animal is null || !animal.FeelGround(animal.Pivot_Hip.GetPivot, animal.Pivot_Chest.multiplier, out JumpRay))
             return;
-        jumpPoint = ground.Point.Y;
+        jumpPoint = JumpRay.Point.Y;
         animal.SetIntID(AnimalIds.None);
     }
 
@@ -61,12 +59,8 @@ public sealed class JumpBehavior : AnimalStateBehaviour
     {
         if (time >= startEdge && time <= finishEdge && jumper.FeelGround(jumper.Pivot_Chest.GetPivot, GroundRay, out _))
             return AnimalIds.LandOnEdge;
-        bool seesGround = jumper.FeelGround(
-            jumper.Pivot_fall,
-            jumper.Pivot_Chest.multiplier * FallRay,
-            out RayHit ground
-        );
-        return seesGround && jumpPoint - ground.Point.Y <= treshold * jumper.ScaleFactor
+        bool seesGround = jumper.FeelGround(jumper.Pivot_fall, jumper.Pivot_Chest.multiplier * FallRay, out JumpRay);
+        return seesGround && jumpPoint - JumpRay.Point.Y <= treshold * jumper.ScaleFactor
             ? AnimalIds.None
             : AnimalIds.FallAfterJump;
     }

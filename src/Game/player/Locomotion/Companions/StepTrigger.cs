@@ -10,7 +10,15 @@ public sealed class StepTrigger : Component, ITriggerEnter, ITriggerExit
     private double _nextStepAt;
 
     public AudioSource? StepAudio { get; private set; }
-    public bool HasTrack { get; set; }
+
+    /// <summary>The foot has marked the ground since it last touched down.</summary>
+    private bool hastrack;
+
+    public bool HasTrack
+    {
+        get => hastrack;
+        set => hastrack = value;
+    }
 
     private bool waitrack => Time.Elapsed < _nextStepAt;
 
@@ -20,10 +28,10 @@ public sealed class StepTrigger : Component, ITriggerEnter, ITriggerExit
             return;
         _nextStepAt = Time.Elapsed + WaitNextStep;
         _StepsManager.EnterStep(this);
-        HasTrack = true;
+        hastrack = true;
     }
 
-    public void OnLeft(Collider other) => HasTrack = false;
+    public void OnLeft(Collider other) => hastrack = false;
 
     protected override void OnWake()
     {

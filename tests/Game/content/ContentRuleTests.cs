@@ -1,0 +1,54 @@
+using Sarvoki.Dev;
+
+namespace Sarvoki.Tests;
+
+/// <summary>The game's own rules of the content check, each planted once in a pack that stands on the built-in content.</summary>
+public sealed class ContentRuleTests
+{
+    [Fact]
+    public void Each_rule_of_the_game_names_the_file_and_line_of_its_planted_fault()
+    {
+        (string File, string Text)[] pack =
+        [
+            (
+                "Odd/Unicorn.yaml",
+                "# An animal that the game data does not know\nStats: { name: Unicorn }\nStatUpdater:\n"
+            ),
+            (
+                "Odd/Mute.yaml",
+                """
+                type: AnimatorGraph
+                states:
+                  Idle:
+                    behaviours:
+                      - { type: SoundEffectStateBehaviour, audioKey: hiccup }
+                """
+            ),
+            ("Odd/Puppet.yaml", "Animator: { graph: { states: { Idle: {} } } }\nAnimalBehaviorTest:\n"),
+            (
+                "Odd/Quests.yaml",
+                "SimpleQuestSystem:\n  location: Savannah\n  questDb:\n"
+                    + "    - { extends: Quests/Task, with: { item: VisitMoon, icon: Lake, coins: 1, xp: 1 } }\n"
+            ),
+            ("Odd/Keys.yaml", "type: InputData\nactionMap: [{ action: Jump, button: JumpButton }]\n"),
+        ];
+
+        IReadOnlyList<string> faults = CheckCommand.FindFaults(ContentSource.FromTexts("pack", pack));
+
+        (string Place, string Fault)[] expected =
+        [
+            ("pack/Odd/Unicorn.yaml:3: ", "the game data has no animal Unicorn"),
+            ("pack/Odd/Mute.yaml:5: ", "there is no sound hiccup"),
+            ("pack/Odd/Puppet.yaml:2: ", "the animator has no parameter StartIdle"),
+            ("pack/Odd/Quests.yaml:1: ", "nothing in this scene reports the quest item VisitMoon"),
+            ("pack/Odd/Keys.yaml:1: ", "Attack needs exactly one button"),
+        ];
+        foreach ((string place, string fault) in expected)
+        {
+            bool isNamed = faults.Any(found =>
+                found.StartsWith(place, StringComparison.Ordinal) && found.Contains(fault)
+            );
+            Assert.True(isNamed, $"{place}{fault} is not among:\n{string.Join('\n', faults)}");
+        }
+    }
+}
