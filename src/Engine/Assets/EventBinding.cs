@@ -19,6 +19,9 @@ public class EventBinding
 
     public void Remove(Action listener) => _listeners -= listener;
 
+    /// <summary>Forgets every listener and every binding of the content.</summary>
+    public virtual void RemoveAll() => (_calls, _listeners) = ([], null);
+
     public void Raise() => RaiseWith(null);
 
     internal void Bind(AuthoredCall call) => _calls = [.. _calls, call];
@@ -43,6 +46,12 @@ public sealed class EventBinding<T> : EventBinding
     public void Add(Action<T> listener) => _listeners += listener;
 
     public void Remove(Action<T> listener) => _listeners -= listener;
+
+    public override void RemoveAll()
+    {
+        base.RemoveAll();
+        _listeners = null;
+    }
 
     public void Raise(T value)
     {

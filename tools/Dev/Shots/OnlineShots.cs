@@ -56,6 +56,10 @@ internal static class OnlineShots
             hunter.Wait(0.7f);
         }
         friend.Tap(Key.F);
+        friend.Tap(Key.T);
+        friend.TypeInto("Typing/Input", "Left flank, now!");
+        friend.Tap(Key.Enter);
+        friend.Tap(Key.T);
         game.Wait(0.3f);
         studio.Take(game);
 

@@ -54,7 +54,7 @@ public sealed class LogicSceneLoader : LogicSceneListener
                 RpgPlayerController.GetPlayerSkinUgly(),
                 RpgPlayerController.GetPlayerLevel(),
                 RpgData.ClanId,
-                0
+                ChatIconUIController.CurrentIconId
             )
             ?.Name = AvatarName;
         Rooms.IsPaused = false;

@@ -77,7 +77,10 @@ public sealed partial class NetworkPlayerController
     [RemoteCall(Caller.Owner)]
     private void LevelUpRpc(int level)
     {
+        if (IsMine || level < 1)
+            return;
         PrefabManager.LevelUp.Spawn(Owner, effect => effect.LocalPosition = Vector3.Zero);
+        ChatController.I?.SystemMessage(Localisation.Format("ChatPlayerLvlUpKeyFormatted", _name, level));
     }
 
     [RemoteCall(Caller.Owner)]
@@ -85,5 +88,12 @@ public sealed partial class NetworkPlayerController
     {
         if (!IsMine)
             SetChatIcon(id);
+    }
+
+    [RemoteCall(Caller.Owner)]
+    private void EmotionChangedRpc(int id)
+    {
+        if (!IsMine)
+            EmotionsController?.SetEmotion(id);
     }
 }

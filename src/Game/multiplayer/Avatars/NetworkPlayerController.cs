@@ -10,6 +10,9 @@ public sealed partial class NetworkPlayerController : NetworkComponent
     /// <summary>Only on the owner's copy.</summary>
     private RpgPlayerController? _pc;
 
+    private PlayerEmotionsController? _emotionsController;
+    private bool _started;
+
     public string LevelKey => FormattableString.Invariant($"{View.Id}_lvl");
     public string IconKey => FormattableString.Invariant($"{View.Id}_icon");
 
@@ -25,6 +28,8 @@ public sealed partial class NetworkPlayerController : NetworkComponent
 
     public void OnIconChanged(int iconId) => View.Call(nameof(IconUpRpc), CallTarget.Others, iconId);
 
+    public void OnEmotionChanged(int emotionId) => View.Call(nameof(EmotionChangedRpc), CallTarget.Others, emotionId);
+
     protected override void OnWake() => _pc = IsMine ? Owner.Get<RpgPlayerController>() : null;
 
     protected override void OnEnabled()
@@ -36,6 +41,8 @@ public sealed partial class NetworkPlayerController : NetworkComponent
         SkinManager.OnSkinChanged += OnSkinChanged;
         _pc.RPGSYS.OnLevelUp += BroadcastLevel;
         _pc.RPGSYS.OnLevelUp += OnLevelUp;
+        if (_started)
+            ListenToChoices(true);
     }
 
     protected override void OnDisabled()
@@ -47,6 +54,7 @@ public sealed partial class NetworkPlayerController : NetworkComponent
         SkinManager.OnSkinChanged -= OnSkinChanged;
         _pc.RPGSYS.OnLevelUp -= BroadcastLevel;
         _pc.RPGSYS.OnLevelUp -= OnLevelUp;
+        ListenToChoices(false);
     }
 
     protected override void OnStart()
@@ -58,6 +66,9 @@ public sealed partial class NetworkPlayerController : NetworkComponent
         }
         BroadcastHealth();
         BroadcastLevel(RpgPlayerController.GetPlayerLevel());
+        BroadcastIcon(ChatIconUIController.CurrentIconId);
+        _started = true;
+        ListenToChoices(true);
     }
 
     // The level and the icon reach the newcomer with the room's properties.
@@ -75,6 +86,31 @@ public sealed partial class NetworkPlayerController : NetworkComponent
             return;
         UpdateLevelLabel(changed);
         UpdateIcon(changed);
+    }
+
+    private PlayerEmotionsController? EmotionsController
+    {
+        get
+        {
+            if ((_emotionsController ??= Owner.FindInChildren<PlayerEmotionsController>(includeInactive: true)) is null)
+                Log.Err("Emotions controller not found");
+            return _emotionsController;
+        }
+    }
+
+    // The icon window belongs to the HUD, which may wake after the avatar.
+    private void ListenToChoices(bool listens)
+    {
+        ChatIconUIController? icons = ChatIconUIController.I;
+        PlayerEmotionsController? emotions = listens ? EmotionsController : _emotionsController;
+        icons?.OnIconChanged -= BroadcastIcon;
+        icons?.OnIconChanged -= OnIconChanged;
+        emotions?.OnEmotionChanged -= OnEmotionChanged;
+        if (!listens)
+            return;
+        icons?.OnIconChanged += BroadcastIcon;
+        icons?.OnIconChanged += OnIconChanged;
+        emotions?.OnEmotionChanged += OnEmotionChanged;
     }
 
     private static void OnDied() => Log.Info("I just died. Ops...");

@@ -1,11 +1,19 @@
 namespace Assets.Scripts.Networking;
 
-/// <summary>Notes who comes and goes in the online scene, and leads back to the start scene when the room is gone.</summary>
+/// <summary>Tells the chat who comes and goes in the online scene, and leads back to the start scene when the room is gone.</summary>
 public sealed class MultiplayerGameController : NetworkComponent
 {
-    protected override void OnMemberJoined(RoomMember member) => EngineLog.Info($"Player joined: {member.Name}");
+    protected override void OnMemberJoined(RoomMember member)
+    {
+        EngineLog.Info($"Player joined: {member.Name}");
+        ChatController.I?.SystemMessage(Localisation.Format("PlayerJoinedKey", member.Name));
+    }
 
-    protected override void OnMemberLeft(RoomMember member) => EngineLog.Info($"Player left: {member.Name}");
+    protected override void OnMemberLeft(RoomMember member)
+    {
+        EngineLog.Info($"Player left: {member.Name}");
+        ChatController.I?.SystemMessage(Localisation.Format("PlayerLeftKey", member.Name));
+    }
 
     protected override void OnLeftRoom()
     {

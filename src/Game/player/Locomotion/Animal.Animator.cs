@@ -59,22 +59,22 @@ public partial class Animal
             if (LoadingSceneController.IsMultiplayerScene)
                 _animator.SetInt(HashIDsAnimal.IDInt, Dice.Range(1, BiteCount + 1));
             _animator.SetTrigger(HashIDsAnimal.OnAttack);
-            NetworkAnimator?.OnAttackRpc(_animator.GetInt(HashIDsAnimal.IDInt));
+            AttackRpc(_animator.GetInt(HashIDsAnimal.IDInt));
         }
         if (Attack2 && !IsInAttack)
         {
             _animator.SetTrigger(HashIDsAnimal.OnAttack2);
-            NetworkAnimator?.OnAttack2Rpc();
+            Attack2Rpc();
         }
         if (Jump && !IsInAttack)
         {
             _animator.SetTrigger(HashIDsAnimal.OnJump);
-            NetworkAnimator?.OnJumpRpc();
+            JumpRpc();
         }
         if (Action)
         {
             _animator.SetTrigger(HashIDsAnimal.OnAction);
-            NetworkAnimator?.OnActionRpc(ActionID);
+            ActionRPC(ActionID);
         }
     }
 
@@ -85,6 +85,18 @@ public partial class Animal
         _animator.SetTrigger(HashIDsAnimal.Death);
         _animator.SetFloat(HashIDsAnimal.Vertical, 0f);
         _animator.SetFloat(HashIDsAnimal.Horizontal, 0f);
-        NetworkAnimator?.OnDeathRpc();
+        DeathRpc();
     }
+
+    // What the other players' copies are told, online only.
+
+    private void AttackRpc(int id) => NetworkAnimator?.OnAttackRpc(id);
+
+    private void Attack2Rpc() => NetworkAnimator?.OnAttack2Rpc();
+
+    private void JumpRpc() => NetworkAnimator?.OnJumpRpc();
+
+    private void ActionRPC(int actionId) => NetworkAnimator?.OnActionRpc(actionId);
+
+    private void DeathRpc() => NetworkAnimator?.OnDeathRpc();
 }

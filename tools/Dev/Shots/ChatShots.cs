@@ -1,0 +1,74 @@
+namespace Sarvoki.Dev;
+
+internal static class ChatShots
+{
+    [Shot]
+    private static void Chat(Studio studio)
+    {
+        using GameDriver game = studio.Start(GameOptions.In(SceneNames.Start, () => RpgData.CoinsAmount = 700));
+        game.GoOnline();
+        using GameDriver friend = GameDriver.StartOnline(
+            new GameOptions
+            {
+                Alongside = game,
+                Prepare = () =>
+                {
+                    (RpgData.PlayerName, RpgData.ClanId) = ("Zuri", PlayerUtils.SunClaw);
+                    ChatIconUIController.CurrentIconId = 4;
+                },
+            }
+        );
+        int friendsAvatar = friend.Ask(() => RpgPlayerController.Instance!.View.Id);
+        game.TeleportToView(friendsAvatar, 4f, bearing: 160f);
+        friend.Tap(Key.T);
+        friend.TypeInto("Typing/Input", "Over here, by the big rhino!");
+        friend.Tap(Key.Enter);
+        friend.Tap(Key.T);
+        game.Wait(1f);
+        studio.Take(game, "bubble");
+
+        game.Tap(Key.T);
+        game.TypeInto("Typing/Input", "On my way: save me the shade.");
+        game.Tap(Key.Enter);
+        game.Wait(0.6f);
+        studio.Take(game, "window");
+
+        game.Click("Header/Icon");
+        game.Wait(0.5f);
+        game.Click("Icon6");
+        game.Wait(0.4f);
+        studio.Take(game, "icons");
+        game.Click("ChatIcons/Close");
+        game.Tap(Key.T);
+
+        game.Tap(Key.Y);
+        game.Wait(1f);
+        studio.Take(game, "emotions");
+        game.Click("Faces/Laughing");
+        game.Wait(0.4f);
+        studio.Take(game, "emotion");
+    }
+
+    [Shot]
+    private static void SocialViews(Studio studio)
+    {
+        using GameDriver game = studio.Start(GameOptions.In("Sandbox"));
+        game.Wait(0.5f);
+        game.Click("SocialButton/Open");
+        game.Wait(0.5f);
+        game.Click("Friends/Items/zuri");
+        game.Wait(0.3f);
+        studio.Take(game, "friends");
+        game.Click("OnlineTab");
+        game.Wait(0.3f);
+        studio.Take(game, "online");
+        game.Click("Online/Items/baraka");
+        game.Wait(0.3f);
+        studio.Take(game, "profile");
+        game.Click("Actions/StartChat");
+        game.TypeInto("Chat/Typing/Input", "On my way!");
+        game.Tap(Key.Enter);
+        game.Wait(0.3f);
+        studio.Take(game, "chat");
+    }
+}
