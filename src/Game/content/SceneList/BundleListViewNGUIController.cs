@@ -50,8 +50,7 @@ public sealed partial class BundleListViewNGUIController : AbstractWindowNGUICon
 
     public void UpdateButtonStates() => _bundleViews.ForEach(view => view.ShowActiveButton());
 
-    public void UpdateBundleView(string name) =>
-        _bundleViews.Find(view => view.bundleName == name)?.ShowActiveButton();
+    public void UpdateBundleView(string name) => _bundleViews.Find(view => view.bundleName == name)?.ShowActiveButton();
 
     public void ShowLevelRestrictionWindow() =>
         RestrictionNGUIController.Instance?.OpenRestrictionWindow("NeedHigherLevelNewKey", MinDlcLevel);

@@ -124,7 +124,13 @@ public sealed class LoadSceneNGUI : AbstractNGUIController
     }
 
     // The window shows one state at a time; whatever is not named is hidden.
-    private void Show(bool bar = false, bool download = false, bool play = false, bool cancel = false, bool error = false)
+    private void Show(
+        bool bar = false,
+        bool download = false,
+        bool play = false,
+        bool cancel = false,
+        bool error = false
+    )
     {
         progressSlider.Owner.SetActive(bar);
         downloadBtn.SetActive(download);
