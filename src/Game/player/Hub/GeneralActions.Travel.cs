@@ -18,6 +18,16 @@ public sealed partial class GeneralActions
 
     public void TakeToScene(string sceneName, float delay) => StartRoutine(TakeToSceneCoroutine(sceneName, delay));
 
+    /// <summary>Into the pack of the download window, once the screen has faded.</summary>
+    public void TakeToWinter() => StartRoutine(TakeToWinterCoroutine());
+
+    private static IEnumerator TakeToWinterCoroutine()
+    {
+        RootController.Instance?.SetFadeInOut(true);
+        yield return Wait.Seconds(TravelDelay);
+        LoadSceneNGUI.Instance?.PlayBtn();
+    }
+
     private static IEnumerator TakeToSceneCoroutine(string sceneName, float delay)
     {
         RootController.Instance?.SetFadeInOut(true);

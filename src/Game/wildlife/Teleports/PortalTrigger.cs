@@ -1,8 +1,8 @@
 namespace Vantoro;
 
-/// <summary>The portal to the downloadable locations.</summary>
+/// <summary>The portal to the other places: walking into it opens the scene list.</summary>
 public sealed class PortalTrigger : PlayerZone
 {
     protected override void OnPlayerEntered(RpgPlayerController player) =>
-        GlobalAudioManager.PlaySound(AudioClipsKeys.Click);
+        BundleListViewNGUIController.I?.ShowSceneList();
 }

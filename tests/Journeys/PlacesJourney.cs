@@ -1,0 +1,166 @@
+using static Sarvoki.Tests.Hunt;
+
+namespace Sarvoki.Tests;
+
+public sealed class PlacesJourney
+{
+    private const int CanyonPrice = 1500;
+    private const int StartingCoins = 2000;
+    private const float PortalHeading = 70f;
+    private static readonly Vector2 Portal = new(-78f, -88f);
+    private static readonly Vector2 WinterPortal = new(0f, -80f);
+
+    [Fact]
+    public void A_place_is_bought_downloaded_played_offline_and_its_snowmen_come_back_a_day_later()
+    {
+        var server = new TestServer();
+        using GameDriver game = GameDriver.Start(
+            GameOptions.In(SceneNames.Game, () => RpgData.CoinsAmount = StartingCoins) with
+            {
+                Server = server.Address,
+                AllowedErrors =
+                [
+                    "Failed to download bundle icon from both servers",
+                    "Download image error",
+                    "error: Connection refused",
+                ],
+            }
+        );
+        ReachLevel(game, 6);
+        EnterPortal(game, Portal, PortalHeading);
+
+        game.Click("SceneList/Canyon/Buy");
+        Assert.Equal(StartingCoins - CanyonPrice, game.Ask(() => RpgData.CoinsAmount));
+        Assert.True(game.IsShowing("SceneList/Canyon/Download"));
+
+        game.Click("SceneList/Winter/Download");
+        game.WaitUntil(() => game.TextOf("DownloadPlace/Size").EndsWith(" Mb]", StringComparison.Ordinal));
+        game.Click("DownloadPlace/Download");
+        game.WaitUntil(() => game.IsShowing("DownloadPlace/Play"), seconds: 30f);
+        Assert.True(game.IsShowing("SceneList/Winter/Play"));
+        game.Click("DownloadPlace/Play");
+        game.WaitForScene("Winter");
+        game.WaitForPlayer();
+        game.Click("SnowEvent/FirstTime/Ok");
+
+        game.Do(() => BeatTheSnowmen(game));
+        WalkToTheChest(game, "SnowEvent/Reward/Coins");
+        int coins = game.Ask(() => RpgData.CoinsAmount);
+        game.Click("SnowEvent/Reward/Coins");
+        Assert.Equal(coins + 700, game.Ask(() => RpgData.CoinsAmount));
+        LeaveAndComeBackToTheChest(game);
+        Assert.Equal(
+            ("23", "59"),
+            (game.TextOf("SnowEvent/TimeLeft/Hours"), game.TextOf("SnowEvent/TimeLeft/Minutes"))
+        );
+        game.Click("SnowEvent/TimeLeft/Ok");
+
+        server.Dispose();
+        game.Restart(TimeSpan.FromHours(2));
+        game.WaitForPlayer();
+        Assert.Equal(coins + 700, game.Ask(() => RpgData.CoinsAmount));
+        EnterPortal(game, Portal, PortalHeading);
+        game.Click("SceneList/Winter/Play");
+        game.WaitForScene("Winter");
+        game.WaitForPlayer();
+        Assert.False(game.IsShowing("SnowEvent/FirstTime/Ok"));
+        Assert.Equal(0, game.Ask(() => Snowmen.Count));
+        LeaveAndComeBackToTheChest(game);
+        Assert.Equal("21", game.TextOf("SnowEvent/TimeLeft/Hours"));
+        Assert.Equal(coins + 700, game.Ask(() => RpgData.CoinsAmount));
+
+        game.Restart(TimeSpan.FromHours(22));
+        game.WaitForPlayer();
+        EnterPortal(game, Portal, PortalHeading);
+        game.Click("SceneList/Winter/Play");
+        game.WaitForScene("Winter");
+        game.WaitForPlayer();
+        Assert.Equal(3, game.Ask(() => Snowmen.Count));
+        WalkToTheChest(game, "SnowEvent/InProgress/Ok");
+        game.Click("SnowEvent/InProgress/Ok");
+
+        EnterPortal(game, WinterPortal, 180f);
+        Assert.False(game.IsShowing("SceneList/Winter/Play"));
+        game.Click("SceneList/GameScene-Savannah-Android/Play");
+        game.WaitForScene(SceneNames.Game);
+    }
+
+    private static List<MobAi> Snowmen =>
+        LivingAnimals.FindAll(animal => animal.Owner.Find<SnowEventBoss>() is not null);
+
+    private static void ReachLevel(GameDriver game, int level)
+    {
+        game.WaitForPlayer();
+        game.Do(() =>
+        {
+            RpgSystem progress = Player.RPGSYS;
+            (progress.CurrentLevel, progress.AttackPts, progress.HealthPts) = (level, level - 1, level - 1);
+            Player.LS.RestoreHealth();
+        });
+    }
+
+    // Walks through the portal along its heading until the scene list shows.
+    private static void EnterPortal(GameDriver game, Vector2 portal, float heading)
+    {
+        DismissPopUps(game);
+        Vector2 way = new(MathF.Sin(heading * MathF.PI / 180f), MathF.Cos(heading * MathF.PI / 180f));
+        Vector2 start = portal - way * 4f;
+        game.Teleport(start.X, start.Y, heading);
+        WalkUntil(game, "SceneList/Close");
+    }
+
+    private static void WalkUntil(GameDriver game, string answer)
+    {
+        game.Hold(Key.W);
+        for (int frames = 0; !game.IsShowing(answer); frames++)
+        {
+            Assert.True(frames < 200, $"No {answer} on the way");
+            game.Step();
+        }
+        game.Release(Key.W);
+        game.Wait(0.5f);
+    }
+
+    // Each snowman is worn down to its last blow, which the player strikes with the attack key.
+    private static void BeatTheSnowmen(GameDriver game)
+    {
+        List<MobAi> snowmen = Snowmen;
+        Assert.Equal(3, snowmen.Count);
+        foreach (MobAi snowman in snowmen)
+        {
+            Vector3 before = snowman.Owner.Position + snowman.Owner.Forward * 2.2f;
+            game.Teleport(before.X, before.Z, (-snowman.Owner.Forward).Yaw());
+            snowman.Strike(snowman.LS.CurrentHealth - 1);
+            for (int tries = 0; !snowman.LS.isDead(); tries++)
+            {
+                Assert.True(tries < 60, "The snowman outlasts every blow");
+                Player.LS.RestoreHealth();
+                game.Tap(Key.F);
+                game.Wait(0.5f);
+            }
+        }
+        Assert.Empty(Snowmen);
+    }
+
+    // What the game offers by itself on the way: a new level, a sale.
+    private static void DismissPopUps(GameDriver game)
+    {
+        game.Wait(0.5f);
+        foreach (string button in (string[])["LevelNote/Ok", "SaleOffer/Close", "StarterBundle/Close"])
+            while (game.IsShowing(button))
+                game.Click(button);
+    }
+
+    // Walks north into the chest until it answers with one of its windows.
+    private static void WalkToTheChest(GameDriver game, string answer)
+    {
+        DismissPopUps(game);
+        game.Teleport(0f, 57f);
+        WalkUntil(game, answer);
+    }
+
+    private static void LeaveAndComeBackToTheChest(GameDriver game)
+    {
+        WalkToTheChest(game, "SnowEvent/TimeLeft/Hours");
+    }
+}
