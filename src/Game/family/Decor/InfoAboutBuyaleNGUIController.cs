@@ -92,9 +92,11 @@ public sealed class InfoAboutBuyaleNGUIController : AbstractWindowNGUIController
         GlobalAudioManager.PlaySound(AudioClipsKeys.Click);
         int boughtBefore = RpgData.TotalHomeElementsBought;
         GeneralActions.Instance?.BuyHomeElement();
+        // Coins that were short bought nothing: there is nothing to report or to share.
         if (RpgData.TotalHomeElementsBought == boughtBefore)
             return;
         ReadConstruction();
+        SimpleQuestSystem.Instance?.RegisterItem(SimpleQuestSystem.BuyHomeElement);
         ShowShareHomeElement();
     }
 

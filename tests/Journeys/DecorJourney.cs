@@ -1,0 +1,91 @@
+namespace Sarvoki.Tests;
+
+public sealed class DecorJourney
+{
+    private const int CavePrice = 1200;
+    private const string DenQuestIds = "vantoro_simplequest_Den_ids";
+    private const int BuyDecorQuest = 5;
+
+    private static ElementToBuy Cave =>
+        BuyableObjectsController.Instance!.ElementsToBuy.Find(e => e.buaybleObjName == "Cave")!;
+
+    // A reported quest is done at once, and leaves the queue when it is claimed.
+    private static bool IsDecorQuestOpen => SimpleQuestSystem.Instance!.GetCurrentQuestIds().Contains(BuyDecorQuest);
+
+    [Fact]
+    public void A_cave_is_bought_built_halved_by_a_video_and_stands_after_a_restart()
+    {
+        using GameDriver game = GameDriver.StartPlaying(
+            GameOptions.In(
+                SceneNames.Home,
+                () =>
+                {
+                    (RpgData.FindMate, RpgData.CoinsAmount, RpgData.TotalHomeElementsBought) = (true, CavePrice - 1, 3);
+                    LocalStorage.SetString(DenQuestIds, $"{BuyDecorQuest}");
+                }
+            )
+        );
+        game.Do(() => Assert.False(Cave.Model.ActiveSelf));
+        game.WalkUpToDecor("Cave");
+        game.Tap(Key.B);
+        game.Wait(0.4f);
+        Assert.Equal("00:20:00", game.TextOf("Duration/Time"));
+
+        // Coins that are short buy nothing, and there is nothing to report or share.
+        game.Click("Buy");
+        game.WaitForWidget("OutOfMoney/Close");
+        Assert.False(game.IsShowing("ShareWindow/Root"));
+        game.Do(() =>
+            Assert.Equal((true, 3, false), (IsDecorQuestOpen, RpgData.TotalHomeElementsBought, Cave.Model.ActiveSelf))
+        );
+        game.Click("OutOfMoney/Close");
+
+        game.Do(() => (RpgData.CoinsAmount, RpgData.TotalHomeElementsBought) = (CavePrice, 7));
+        game.Click("Buy");
+        game.WaitForWidget("ShareWindow/Root");
+        game.Do(() => Assert.Equal((false, 8), (IsDecorQuestOpen, RpgData.TotalHomeElementsBought)));
+
+        // The back key takes away the share window and then the decor window, under the quest's double reward.
+        game.Tap(Key.Escape);
+        game.Tap(Key.Escape);
+        game.Click("DoubleReward/Close");
+        game.Tap(Key.B);
+        game.Wait(0.4f);
+        Assert.True(game.IsShowing("Skip"));
+        Assert.False(game.IsShowing("Buy"));
+
+        game.Clock.Advance(TimeSpan.FromMinutes(4));
+        game.Click("Skip");
+        game.WatchAdvert();
+        game.Wait(0.6f);
+        // Half of the 16 minutes that were left, less the seconds of the video.
+        Assert.StartsWith("00:07:5", game.TextOf("Duration/Time"));
+        Assert.StartsWith("00:07:5", game.TextOf("Site/Sign/Plate/Time"));
+        game.Tap(Key.Escape);
+
+        game.Restart(away: TimeSpan.FromMinutes(9));
+        game.WaitForPlayer();
+        game.Wait(0.6f);
+        game.Do(() =>
+        {
+            Assert.True(Cave.Model.ActiveSelf);
+            Assert.False(Cave.Trigger.ActiveSelf);
+            Assert.False(Cave.ConstructionTimer!.Site.ActiveSelf);
+        });
+        game.WalkUpToDecor("Cave");
+        Assert.False(game.IsShowing("DecorPrompt"));
+    }
+
+    [Fact]
+    public void A_built_hen_house_keeps_the_larder_filled_while_the_game_is_closed()
+    {
+        using GameDriver game = GameDriver.StartPlaying(
+            GameOptions.In(SceneNames.Home, () => RpgData.BuildHomeElement("Chickens", 0))
+        );
+        int meat = game.Ask(() => RpgData.MeatCount);
+        game.Restart(away: TimeSpan.FromMinutes(31));
+        game.WaitForPlayer();
+        game.Wait(11f);
+        Assert.Equal(meat + 3, game.Ask(() => RpgData.MeatCount));
+    }
+}

@@ -1,0 +1,70 @@
+namespace Sarvoki.Dev;
+
+/// <summary>The den's decor: bare and fully built, and the window that sells it.</summary>
+internal static class DecorShots
+{
+    private static readonly Vector3 OverviewEye = new(0f, 22f, -34f);
+    private const float OverviewPitch = 24f;
+
+    [Shot]
+    private static void DenDecor(Studio studio)
+    {
+        using GameDriver game = studio.Start(
+            GameOptions.In(SceneNames.Home, () => (RpgData.FindMate, RpgData.CoinsAmount) = (true, 20_000))
+        );
+        game.WaitForPlayer();
+        game.Wait(2f);
+        TakeOverview(studio, game, "bare");
+
+        game.WalkUpToDecor("Cave");
+        studio.Take(game, "prompt");
+        game.Tap(Key.B);
+        game.Wait(0.5f);
+        studio.Take(game, "window");
+        game.Click("Preview");
+        game.Wait(0.5f);
+        studio.Take(game, "preview");
+        game.Click("PreviewBar/Back");
+        game.Wait(0.3f);
+        game.Click("Buy");
+        game.Tap(Key.Escape);
+        game.Wait(1f);
+        studio.Take(game, "building");
+
+        game.Do(() =>
+        {
+            foreach (ElementToBuy element in BuyableObjectsController.Instance!.ElementsToBuy)
+                RpgData.BuildHomeElement(element.buaybleObjName, 0);
+        });
+        game.Restart(TimeSpan.FromMinutes(1));
+        game.WaitForPlayer();
+        game.Wait(3f);
+        TakeOverview(studio, game, "built");
+        foreach (string name in new[] { "Cave", "WaterfallBig", "Temple", "Chickens" })
+        {
+            game.WalkUpToDecor(name);
+            game.Wait(1.5f);
+            studio.Take(game, $"built-{name}");
+        }
+    }
+
+    private static void TakeOverview(Studio studio, GameDriver game, string name)
+    {
+        SceneObject? camera = null;
+        game.Do(() =>
+        {
+            GameController.Instance!.PlayerCamera!.Owner.SetActive(false);
+            camera = new SceneObject("Overview");
+            camera.Add<Camera>(view => view.FieldOfView = 55f);
+            camera.Position = OverviewEye + new Vector3(0f, 100f, 0f);
+            camera.EulerAngles = new Vector3(OverviewPitch, 0f, 0f);
+        });
+        game.Wait(0.2f);
+        studio.Take(game, name);
+        game.Do(() =>
+        {
+            camera!.Destroy();
+            GameController.Instance!.PlayerCamera!.Owner.SetActive(true);
+        });
+    }
+}
