@@ -33,6 +33,7 @@ public static class DesktopGame
             Addresses = AddressSettings.Load(folder.Location, server ?? LocalServer.DefaultEndPoint.ToString(), log),
             Browser = SystemBrowser.Show,
             Clipboard = new SystemClipboard(),
+            KeyboardLayout = new SystemKeyboardLayout(),
         };
         using var runtime = new Runtime(GameHost.Create(setup));
         using Runtime.Scope scope = runtime.Enter();

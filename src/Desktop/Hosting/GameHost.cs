@@ -45,6 +45,8 @@ public static class GameHost
             .Set<IPushService>(notifications);
         services.Set<IAndroidBridge>(new AndroidStandIn(notifications));
         services.Set(setup.Clipboard);
+        if (setup.KeyboardLayout is { } layout)
+            services.Set(layout);
         services.Set<IPictureEncoder>(new Art.PictureCodec());
         services.Set<IGameServices>(new GameServicesStandIn());
         services.Set<IAnalyticsService>(new AnalyticsStandIn(setup));

@@ -23,6 +23,9 @@ public sealed record GameSetup
 
     public IClipboard Clipboard { get; init; } = new MemoryClipboard();
 
+    /// <summary>Without one, a key is labelled as on a US keyboard.</summary>
+    public IKeyboardLayout? KeyboardLayout { get; init; }
+
     /// <summary>A program plays, on a hand-set clock; nothing may reach the user's desktop.</summary>
     public bool IsDriven { get; init; }
 }

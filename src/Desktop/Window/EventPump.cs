@@ -41,6 +41,9 @@ internal sealed unsafe class EventPump(GlWindow window, Runtime runtime)
                 var key = (Key)next.key.scancode;
                 Post(next.key.repeat ? InputEvent.Repeated(key) : InputEvent.Of(key, next.key.down));
                 break;
+            case SDL_EVENT_KEYMAP_CHANGED:
+                (runtime.Host.Services.Find<IKeyboardLayout>() as SystemKeyboardLayout)?.Forget();
+                break;
             case SDL_EVENT_TEXT_INPUT:
                 Post(InputEvent.Typed(next.text.GetText() ?? ""));
                 break;

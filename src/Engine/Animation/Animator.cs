@@ -69,7 +69,10 @@ public sealed partial class Animator : Component, ICheckable
 
     /// <summary>For the content check of a component that drives this animator.</summary>
     public IEnumerable<string> FindMissingParameters(params IEnumerable<string> names) =>
-        names.Where(name => !HasParameter(name)).Select(name => $"the animator has no parameter {name}");
+        // A graph that could not be read is a fault of its own, and has no parameters to ask about.
+        Graph is null
+            ? []
+            : names.Where(name => !HasParameter(name)).Select(name => $"the animator has no parameter {name}");
 
     public IEnumerable<string> FindFaults()
     {

@@ -21,6 +21,9 @@ public static class Keyboard
 
     private static InputState Input => Runtime.Current.Input;
 
+    /// <summary>What the user's layout prints on the key at this position; null where the host does not know.</summary>
+    public static string? LabelOf(Key key) => App.Services.Find<IKeyboardLayout>()?.LabelOf(key);
+
     public static bool IsHeld(Key key) => Input.Keys.IsHeld((int)key);
 
     public static bool WentDown(Key key) => Input.Keys.WentDown((int)key);

@@ -55,4 +55,40 @@ public sealed class PlayerControlTests
                 Assert.Equal(Vector2.Zero, Axes);
             }
         );
+
+    [Fact]
+    public void Keys_go_by_position_and_their_hints_show_what_the_layout_prints_on_them() =>
+        GameDriver.Play(
+            GameOptions.In("PlayerSandbox") with
+            {
+                Services = services => services.Set<IKeyboardLayout>(new FrenchLayout()),
+            },
+            game =>
+            {
+                game.WaitForPlayer();
+                string[] hints = game.ScreenText().Split('\n');
+                // The stick's keys, the special attack's and the jump's.
+                Assert.Equal(
+                    ["Z", "S", "Q", "D", "Space", "A"],
+                    hints.Intersect(["Z", "S", "Q", "D", "Space", "A", "W"])
+                );
+
+                game.Hold(Key.W);
+                Assert.Equal(Vector2.UnitY, Axes);
+            }
+        );
+
+    private sealed class FrenchLayout : IKeyboardLayout
+    {
+        public string? LabelOf(Key key) =>
+            key switch
+            {
+                Key.W => "Z",
+                Key.Z => "W",
+                Key.A => "Q",
+                Key.Q => "A",
+                Key.Space => " ",
+                _ => Enum.GetName(key),
+            };
+    }
 }

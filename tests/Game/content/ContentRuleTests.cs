@@ -31,6 +31,7 @@ public sealed class ContentRuleTests
                     + "    - { extends: Quests/Task, with: { item: VisitMoon, icon: Lake, coins: 1, xp: 1 } }\n"
             ),
             ("Odd/Keys.yaml", "type: InputData\nactionMap: [{ action: Jump, button: JumpButton }]\n"),
+            ("Odd/Lost.yaml", "Animator: { graph: Animators/Nowhere }\nAnimalBehaviorTest:\n"),
         ];
 
         IReadOnlyList<string> faults = CheckCommand.FindFaults(ContentSource.FromTexts("pack", pack));
@@ -42,6 +43,7 @@ public sealed class ContentRuleTests
             ("pack/Odd/Puppet.yaml:2: ", "the animator has no parameter StartIdle"),
             ("pack/Odd/Quests.yaml:1: ", "nothing in this scene reports the quest item VisitMoon"),
             ("pack/Odd/Keys.yaml:1: ", "Attack needs exactly one button"),
+            ("pack/Odd/Lost.yaml:1: ", "there is no AnimatorGraph at Animators/Nowhere"),
         ];
         foreach ((string place, string fault) in expected)
         {
@@ -50,5 +52,7 @@ public sealed class ContentRuleTests
             );
             Assert.True(isNamed, $"{place}{fault} is not among:\n{string.Join('\n', faults)}");
         }
+        // A fault is told once, and does not trip up the rules that stand on what it left out.
+        Assert.DoesNotContain(faults, found => found.StartsWith("pack/Odd/Lost.yaml:2: ", StringComparison.Ordinal));
     }
 }

@@ -32,12 +32,14 @@ public static class DesktopControls
             _ => Enum.GetName(button)!,
         };
 
+    // A letter, digit or sign shows what the user's layout prints on it; the other keys keep short names of their own.
     private static string NameOf(Key key) =>
         key switch
         {
             Key.Escape => "Esc",
             Key.LeftShift or Key.RightShift => "Shift",
             Key.LeftControl or Key.RightControl => "Ctrl",
+            _ when Keyboard.LabelOf(key) is { Length: 1 } printed && !char.IsWhiteSpace(printed[0]) => printed,
             _ => Enum.GetName(key)!.Replace("Digit", ""),
         };
 
