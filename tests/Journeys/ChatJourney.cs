@@ -104,7 +104,7 @@ public sealed class ChatJourney
     }
 
     [Fact]
-    public void Icons_are_bought_with_coins_and_shown_to_everyone_and_to_those_who_come_later()
+    public void Icons_are_bought_with_coins_and_shown_with_the_pet_to_everyone_and_to_those_who_come_later()
     {
         using GameDriver ann = Host(() =>
         {
@@ -136,8 +136,12 @@ public sealed class ChatJourney
         Assert.Equal(3, ann.Ask(() => ChatIconUIController.CurrentIconId));
         Assert.Equal(3, ann.Ask(() => IconIdOf(ChatController.I!.playerIcon.Texture)));
         Assert.Equal(3, bob.Ask(() => PlateIcon(annsAvatar)));
+        ann.Do(() => PetController.I!.SummonPet(1));
+        ann.Step(3);
         using GameDriver cid = ann.Invite();
+        cid.Step(3);
         Assert.Equal(3, cid.Ask(() => PlateIcon(annsAvatar)));
+        Assert.Equal([true, true], new[] { ann, cid }.Select(game => game.Ask(() => FollowedByOwl(annsAvatar))));
 
         // A free icon is applied at once, without buying.
         ann.Click("Icon1");
@@ -179,6 +183,16 @@ public sealed class ChatJourney
         int? shown = EmotionsConfig.Data.FirstOrDefault(emotion => emotion.Sprite == emotions.EmotionImage.Texture)?.Id;
         return (emotions.EmotionRoot.IsActive ? shown : null, (int)MathF.Round(face.LocalScale.X));
     }
+
+    /// <summary>For use inside a game: whether the one pet that follows an avatar wears the owl.</summary>
+    private static bool FollowedByOwl(int avatar) =>
+        Stage
+            .FindAll<DecorPetAi>()
+            .Where(pet => pet.Owner.Find<NetworkView>()?.CreationData is [int owner] && owner == avatar)
+            .Select(pet =>
+                pet.Owner.GetInChildren<ModelView>()!.Model == Resources.Require<Model>("Models/Animals/Pet2")
+            )
+            .SingleOrDefault();
 
     /// <summary>For use inside a game.</summary>
     private static int PlateIcon(int avatar) => IconIdOf(PartOf(Copy(avatar), "ChatIcon").Get<Sprite>().Texture);
