@@ -103,5 +103,103 @@ public sealed class ChatJourney
         );
     }
 
+    [Fact]
+    public void Icons_are_bought_with_coins_and_shown_with_the_pet_to_everyone_and_to_those_who_come_later()
+    {
+        using GameDriver ann = Host(() =>
+        {
+            RpgData.PlayerName = "Ann";
+            RpgData.CoinsAmount = 100;
+        });
+        using GameDriver bob = ann.Invite();
+        int annsAvatar = ann.Avatar();
+        ann.WaitForChat();
+        ann.Tap(Key.T);
+        ann.Click("Header/Icon");
+        Assert.True(ann.IsShowing("ChatIcons/Answer/Apply"));
+        Assert.Equal(
+            ann.Ask(() => ChatIconUIController.enlarged),
+            ann.Ask(() => Stage.Find<ChatIconView>()!.Owner.LocalScale)
+        );
+
+        ann.Click("Icon3");
+        Assert.Equal("150", ann.TextOf("Answer/Price/Amount"));
+        ann.Click("Answer/Buy");
+        ann.WaitUntil(() => OutOfMoneyNGUIController.I!.Root.IsActive, seconds: 2f);
+        ann.Click("OutOfMoney/Close");
+        ann.Do(() => RpgData.CoinsAmount = 150);
+        ann.Click("Answer/Buy");
+        Assert.Equal((0, true), ann.Ask(() => (RpgData.CoinsAmount, LocalStorage.GetBool("vantoro_icon_3"))));
+        ann.Click("Answer/Apply");
+        ann.Step(3);
+
+        Assert.Equal(3, ann.Ask(() => ChatIconUIController.CurrentIconId));
+        Assert.Equal(3, ann.Ask(() => IconIdOf(ChatController.I!.playerIcon.Texture)));
+        Assert.Equal(3, bob.Ask(() => PlateIcon(annsAvatar)));
+        ann.Do(() => PetController.I!.SummonPet(1));
+        ann.Step(3);
+        using GameDriver cid = ann.Invite();
+        cid.Step(3);
+        Assert.Equal(3, cid.Ask(() => PlateIcon(annsAvatar)));
+        Assert.Equal([true, true], new[] { ann, cid }.Select(game => game.Ask(() => FollowedByOwl(annsAvatar))));
+
+        // A free icon is applied at once, without buying.
+        ann.Click("Icon1");
+        ann.Click("Answer/Apply");
+        cid.Step(3);
+        Assert.Equal(1, cid.Ask(() => PlateIcon(annsAvatar)));
+    }
+
+    [Fact]
+    public void Emotions_and_level_ups_show_over_the_player_on_every_other_client()
+    {
+        using GameDriver ann = Host(() => RpgData.PlayerName = "Ann");
+        using GameDriver bob = ann.Invite();
+        int annsAvatar = ann.Avatar();
+        bob.WaitForChat();
+        foreach ((string face, int id) in new[] { ("Laughing", 1), ("Laughing", 1), ("Winking", 7) })
+        {
+            ann.Tap(Key.Y);
+            ann.Click($"Faces/{face}");
+            bob.Wait(0.4f);
+            Assert.False(ann.IsShowing("Faces"));
+            Assert.Equal((id, 1), bob.Ask(() => BubbleOf(annsAvatar)));
+            Assert.Equal(id, ann.Ask(() => BubbleOf(annsAvatar).Emotion));
+        }
+        bob.Wait(5f);
+        Assert.Equal(0, bob.Ask(() => BubbleOf(annsAvatar).Scale));
+
+        ann.Do(() => Player.RPGSYS.IncXp(Player.RPGSYS.XpForCurrentLevel() - Player.RPGSYS.CurrentXp + 1));
+        bob.Step(3);
+        Assert.Equal("System: Ann reached level 2!", bob.LastLine());
+        Assert.DoesNotContain(ann.ChatLines(), line => line.Contains("reached level", StringComparison.Ordinal));
+    }
+
+    /// <summary>For use inside a game: the emotion over an avatar, and whether it is popped up.</summary>
+    private static (int? Emotion, int Scale) BubbleOf(int avatar)
+    {
+        PlayerEmotionsController emotions = Copy(avatar).GetInChildren<PlayerEmotionsController>();
+        SceneObject face = emotions.EmotionImage.Owner.Parent!;
+        int? shown = EmotionsConfig.Data.FirstOrDefault(emotion => emotion.Sprite == emotions.EmotionImage.Texture)?.Id;
+        return (emotions.EmotionRoot.IsActive ? shown : null, (int)MathF.Round(face.LocalScale.X));
+    }
+
+    /// <summary>For use inside a game: whether the one pet that follows an avatar wears the owl.</summary>
+    private static bool FollowedByOwl(int avatar) =>
+        Stage
+            .FindAll<DecorPetAi>()
+            .Where(pet => pet.Owner.Find<NetworkView>()?.CreationData is [int owner] && owner == avatar)
+            .Select(pet =>
+                pet.Owner.GetInChildren<ModelView>()!.Model == Resources.Require<Model>("Models/Animals/Pet2")
+            )
+            .SingleOrDefault();
+
+    /// <summary>For use inside a game.</summary>
+    private static int PlateIcon(int avatar) => IconIdOf(PartOf(Copy(avatar), "ChatIcon").Get<Sprite>().Texture);
+
+    /// <summary>For use inside a game: which of the chat icons a picture is, or -1.</summary>
+    private static int IconIdOf(Texture? picture) =>
+        Enumerable.Range(0, 10).FirstOrDefault(id => Resources.Load<Texture>($"Icons/Chat/icon_{id}") == picture, -1);
+
     private static string ChatMessageRaw(int view, string text, int icon, int clan) => $"{view}:{text}:{icon}:{clan}";
 }

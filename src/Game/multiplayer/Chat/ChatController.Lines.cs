@@ -12,9 +12,6 @@ public sealed partial class ChatController
     private const int NoIcon = -1;
     private const int NoClan = -1;
 
-    /// <summary>Any id that is not a clan's leaves the line's clan sprite as it was.</summary>
-    private const int NoClanSprite = int.MinValue;
-
     private static readonly ILog MessageLog = LogManager.GetLogger(nameof(ChatMessage));
 
     private static int OwnViewId => RpgPlayerController.Instance?.View.Id ?? ChatMessage.NoView;
@@ -39,7 +36,7 @@ public sealed partial class ChatController
         _chat!.Publish(Rooms.RoomName, line);
     }
 
-    public void SystemMessage(string text) => AddLocalMessage(SystemAuthor, text, NoIcon, NoClanSprite);
+    public void SystemMessage(string text) => AddLocalMessage(SystemAuthor, text, NoIcon, NoClan);
 
     /// <param name="sender">The room member who published the line, by the server's word.</param>
     public void AddRemoteMessage(string user, string rawMessage, int sender)
@@ -79,8 +76,8 @@ public sealed partial class ChatController
         ChatMsg line = Recycle(_messages, chatWindowContent);
         line.authorName.Text = nickName;
         line.msgText.Text = message;
-        if (iconId >= 0)
-            line.icon.Texture = ChatIconUIController.I?.GetIconById(iconId);
+        // A line without an icon must not show the one that the reused object last had.
+        line.icon.Texture = iconId >= 0 ? ChatIconUIController.I?.GetIconById(iconId) : null;
         line.icon.Owner.SetActive(line.icon.Texture is not null);
         if (clanId is PlayerUtils.MoonPaw or PlayerUtils.SunClaw or NoClan)
             line.clanIcon.SpriteName = PlayerUtils.GetClanImageById(clanId);

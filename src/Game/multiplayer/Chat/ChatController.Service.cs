@@ -66,7 +66,7 @@ public sealed partial class ChatController : IChatListener
     public void OnChatDebug(Severity level, string message)
     {
         Log.InfoF("Debug: {0} - {1}", level, message);
-        AddLocalMessage(level.ToString(), message, NoIcon, NoClanSprite);
+        AddLocalMessage(level.ToString(), message, NoIcon, NoClan);
     }
 
     private IEnumerator ConnectAfter(float pause)

@@ -50,7 +50,6 @@ public sealed partial class ChatController : AbstractNGUIController
 
     private ShowableNGUIWindow _animator = null!;
     private Label? _counterLabel;
-    private ScrollView? _chatWindowScroll;
     private ScrollView? _previewScroll;
     private bool _isVisible;
     private int _unreadMessages;
@@ -135,7 +134,6 @@ public sealed partial class ChatController : AbstractNGUIController
         _counterLabel = _msgCounter.FindInChildren<Label>(includeInactive: true);
         if (_counterLabel is null)
             Log.Err("Label not found");
-        _chatWindowScroll = chatWindowContent.Find<ScrollView>() ?? chatWindowContent.FindInParents<ScrollView>();
         _previewScroll = previewContent.Find<ScrollView>() ?? previewContent.FindInParents<ScrollView>();
         playerName.Text = RpgData.PlayerName;
         if (RpgData.ClanId is PlayerUtils.MoonPaw or PlayerUtils.SunClaw)
