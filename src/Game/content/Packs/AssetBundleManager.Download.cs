@@ -5,6 +5,9 @@ public sealed partial class AssetBundleManager
     private const int ProbeTimeoutMs = 1000;
 
     private BundleDonwloadCallbacks? _actions;
+
+    /// <summary>From the start of a pack download, its descriptor included, to its end.</summary>
+    private bool _isDownloading;
     private volatile float _downloadProgress;
     private string _currentBundle = "";
     private Routine? _preparation;
@@ -27,6 +30,7 @@ public sealed partial class AssetBundleManager
         }
         CancelDownload();
         (_actions, _currentBundle, _downloadProgress) = (callbacks, name, 0f);
+        _isDownloading = true;
         _preparation = StartRoutine(Prepare(name));
     }
 
@@ -57,7 +61,11 @@ public sealed partial class AssetBundleManager
         Log.ErrF("Descriptor for bundle {0} not found, url: {1}", name, address);
     }
 
-    protected override void OnUpdate() => _actions?.OnUpdateProgress?.Invoke(_downloadProgress);
+    protected override void OnUpdate()
+    {
+        if (_isDownloading)
+            _actions?.OnUpdateProgress?.Invoke(_downloadProgress);
+    }
 
     private static IEnumerator FetchDescriptor(
         string address,
@@ -141,6 +149,7 @@ public sealed partial class AssetBundleManager
         _preparation?.Stop();
         _downloadHandler?.Dispose();
         (_actions, _preparation, _downloadHandler) = (null, null, null);
+        _isDownloading = false;
         callback?.Invoke();
     }
 }
