@@ -21,13 +21,13 @@ public sealed partial class RpgPlayerController
     private bool _slashAttack;
     private bool _wasCritical;
 
-    public int CalculateAttack(float times, float mult)
+    public int CalculateAttack(float times, float attackMultiplier)
     {
         _wasCritical = Dice.Range(0, Percent) <= GetCurrentCrit();
         int damage = (int)(GetCurrentAttack() * times);
         if (_wasCritical)
             damage += (int)(damage * CriticalBonus);
-        return (int)(damage * mult);
+        return (int)(damage * attackMultiplier);
     }
 
     public bool CanAttackEnemy([NotNullWhen(true)] MobAi? enemy, float distanceMult)
