@@ -9,6 +9,8 @@ public sealed class DecorJourney
     private static ElementToBuy Cave =>
         BuyableObjectsController.Instance!.ElementsToBuy.Find(e => e.buaybleObjName == "Cave")!;
 
+    private static Destination.Type CubsPlaceInTheCave => Stage.FindByName("InTheCave")!.Get<Destination>().type;
+
     // A reported quest is done at once, and leaves the queue when it is claimed.
     private static bool IsDecorQuestOpen => SimpleQuestSystem.Instance!.GetCurrentQuestIds().Contains(BuyDecorQuest);
 
@@ -25,7 +27,7 @@ public sealed class DecorJourney
                 }
             )
         );
-        game.Do(() => Assert.False(Cave.Model.ActiveSelf));
+        game.Do(() => Assert.Equal((false, Destination.Type.Unreachable), (Cave.Model.ActiveSelf, CubsPlaceInTheCave)));
         game.WalkUpToDecor("Cave");
         game.Tap(Key.B);
         game.Wait(0.4f);
@@ -71,6 +73,7 @@ public sealed class DecorJourney
             Assert.True(Cave.Model.ActiveSelf);
             Assert.False(Cave.Trigger.ActiveSelf);
             Assert.False(Cave.ConstructionTimer!.Site.ActiveSelf);
+            Assert.Equal(Destination.Type.Reachable, CubsPlaceInTheCave);
         });
         game.WalkUpToDecor("Cave");
         Assert.False(game.IsShowing("DecorPrompt"));
