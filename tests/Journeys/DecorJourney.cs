@@ -1,3 +1,5 @@
+using Sarvoki.Desktop;
+
 namespace Sarvoki.Tests;
 
 public sealed class DecorJourney
@@ -8,6 +10,8 @@ public sealed class DecorJourney
 
     private static ElementToBuy Cave =>
         BuyableObjectsController.Instance!.ElementsToBuy.Find(e => e.buaybleObjName == "Cave")!;
+
+    private static IReadOnlyList<Reminder> Reminders() => App.Services.Get<NotificationCenter>().Pending;
 
     private static Destination.Type CubsPlaceInTheCave => Stage.FindByName("InTheCave")!.Get<Destination>().type;
 
@@ -64,6 +68,20 @@ public sealed class DecorJourney
         Assert.StartsWith("00:07:5", game.TextOf("Duration/Time"));
         Assert.StartsWith("00:07:5", game.TextOf("Site/Sign/Plate/Time"));
         game.Tap(Key.Escape);
+
+        // Away from the game, the player hears when the building is done. A start from the den skips the loading
+        // scene, which brings the reminders.
+        game.Do(() => Resources.Require<Template>("Prefabs/Reminders").Spawn());
+        game.Minimise();
+        (string title, string body, DateTime due) = game.Ask(() =>
+        {
+            Reminder done = Reminders().Single(reminder => reminder.Body.Contains("Cosy cave"));
+            return (done.Title, done.Body, done.Due);
+        });
+        Assert.Equal(("Your den has grown", "Finished: Cosy cave"), (title, body));
+        Assert.InRange(due - game.Clock.Now, TimeSpan.FromMinutes(7.8), TimeSpan.FromMinutes(8));
+        game.Restore();
+        Assert.Equal(0, game.Ask(() => Reminders().Count));
 
         game.Restart(away: TimeSpan.FromMinutes(9));
         game.WaitForPlayer();
