@@ -1,3 +1,5 @@
+using Sarvoki.Desktop;
+
 namespace Sarvoki.Tests;
 
 public sealed class DecorJourney
@@ -8,6 +10,10 @@ public sealed class DecorJourney
 
     private static ElementToBuy Cave =>
         BuyableObjectsController.Instance!.ElementsToBuy.Find(e => e.buaybleObjName == "Cave")!;
+
+    private static IReadOnlyList<Reminder> Reminders() => App.Services.Get<NotificationCenter>().Pending;
+
+    private static Destination.Type CubsPlaceInTheCave => Stage.FindByName("InTheCave")!.Get<Destination>().type;
 
     // A reported quest is done at once, and leaves the queue when it is claimed.
     private static bool IsDecorQuestOpen => SimpleQuestSystem.Instance!.GetCurrentQuestIds().Contains(BuyDecorQuest);
@@ -25,7 +31,7 @@ public sealed class DecorJourney
                 }
             )
         );
-        game.Do(() => Assert.False(Cave.Model.ActiveSelf));
+        game.Do(() => Assert.Equal((false, Destination.Type.Unreachable), (Cave.Model.ActiveSelf, CubsPlaceInTheCave)));
         game.WalkUpToDecor("Cave");
         game.Tap(Key.B);
         game.Wait(0.4f);
@@ -63,6 +69,20 @@ public sealed class DecorJourney
         Assert.StartsWith("00:07:5", game.TextOf("Site/Sign/Plate/Time"));
         game.Tap(Key.Escape);
 
+        // Away from the game, the player hears when the building is done. A start from the den skips the loading
+        // scene, which brings the reminders.
+        game.Do(() => Resources.Require<Template>("Prefabs/Reminders").Spawn());
+        game.Minimise();
+        (string title, string body, DateTime due) = game.Ask(() =>
+        {
+            Reminder done = Reminders().Single(reminder => reminder.Body.Contains("Cosy cave"));
+            return (done.Title, done.Body, done.Due);
+        });
+        Assert.Equal(("Your den has grown", "Finished: Cosy cave"), (title, body));
+        Assert.InRange(due - game.Clock.Now, TimeSpan.FromMinutes(7.8), TimeSpan.FromMinutes(8));
+        game.Restore();
+        Assert.Equal(0, game.Ask(() => Reminders().Count));
+
         game.Restart(away: TimeSpan.FromMinutes(9));
         game.WaitForPlayer();
         game.Wait(0.6f);
@@ -71,6 +91,7 @@ public sealed class DecorJourney
             Assert.True(Cave.Model.ActiveSelf);
             Assert.False(Cave.Trigger.ActiveSelf);
             Assert.False(Cave.ConstructionTimer!.Site.ActiveSelf);
+            Assert.Equal(Destination.Type.Reachable, CubsPlaceInTheCave);
         });
         game.WalkUpToDecor("Cave");
         Assert.False(game.IsShowing("DecorPrompt"));

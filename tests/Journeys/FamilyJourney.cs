@@ -6,7 +6,11 @@ public class FamilyJourney
     private const int MateBadge = 75;
     private const int CubBadge = 100;
 
+    // How far from the player the pack may string out on the run.
+    private const float PackSpread = 12f;
+
     private static CubData Cub => CubSystem.GetCubeById(0);
+    private static RpgPlayerController Player => RpgPlayerController.Instance!;
 
     [Fact]
     public void From_finding_the_mate_to_releasing_a_grown_cub()
@@ -76,6 +80,55 @@ public class FamilyJourney
             Assert.True(CubSkinChangerNGUIController.Instance!.Root.IsActive);
         });
     }
+
+    [Fact]
+    public void The_family_runs_alongside_joins_the_fight_and_comes_along_to_drink() =>
+        GameDriver.Play(
+            GameOptions.In(
+                SceneNames.Game,
+                () =>
+                {
+                    RpgData.FindMate = true;
+                    CubSystem.AddCub("Mango", isBoy: true);
+                    CubSystem.AddCub("Pebble", isBoy: false);
+                }
+            ),
+            game =>
+            {
+                game.WaitForPlayer();
+                game.Teleport(4f, -66f, heading: 270f);
+                game.Wait(3f);
+                Assert.Equal(3, Player.Pets.Count);
+
+                game.Hold(Key.W);
+                game.Hold(Key.LeftShift);
+                game.Wait(7f);
+                Assert.InRange(Player.Pets.Max(pet => pet.DistanceToPlayer), 0f, PackSpread);
+                game.Release(Key.LeftShift);
+                game.Release(Key.W);
+
+                game.Wait(1.5f);
+                LiveSystem prey = game.SpawnAhead("Wildebeest", 2.6f, turn: 90f).Get<LiveSystem>();
+                game.Tap(Key.F);
+                game.WaitUntil(() => !prey.FullHealth());
+                int bitten = prey.CurrentHealth;
+                Assert.All(Player.Pets, pet => Assert.NotEqual(PetAi.AiState.STATE_WANDERING, pet.State));
+                game.WaitUntil(() => prey.CurrentHealth < bitten, seconds: PetAi.ATTACK_TIME);
+
+                // Drinking sends the family to eat with nothing to face.
+                game.Teleport(-2f, -42f);
+                game.Hold(Key.W);
+                game.WaitUntil(() => DrinkNGUIController.Instance!.Root.IsActive);
+                game.Release(Key.W);
+                game.Hold(Key.E);
+                game.Wait(0.5f);
+                Assert.Contains(Player.Pets, pet => pet.State == PetAi.AiState.STATE_EATING);
+                game.Wait(2f);
+                game.Release(Key.E);
+                game.Wait(0.5f);
+                Assert.DoesNotContain(Player.Pets, pet => pet.State == PetAi.AiState.STATE_EATING);
+            }
+        );
 
     private static void GoHome(GameDriver game)
     {

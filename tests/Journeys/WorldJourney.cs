@@ -84,6 +84,7 @@ public sealed class WorldJourney
             cycle.StartProgress();
             game.Step();
             Assert.Equal(0.5f, cycle.progress, 0.01f);
+            Assert.Equal(cycle.progress, cycle.skyMat.Blend, 0.001f);
 
             Skip(game, 300f);
             Assert.Equal(1f, cycle.skyMat.Lighting.Night, 0.05f);

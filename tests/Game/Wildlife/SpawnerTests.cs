@@ -68,6 +68,18 @@ public sealed class SpawnerTests
                 string[] census = Census();
                 Assert.InRange(census.Length, 140, 160);
 
+                // The weak live near the start and the dangerous far out.
+                Vector3 start = game.PlayerPosition;
+                float FromStart(MobAi animal) => Vector3.Distance(animal.Owner.Position.Flat(), start.Flat());
+                Assert.All(
+                    LivingAnimals.FindAll(animal => FromStart(animal) < 50f),
+                    animal => Assert.InRange(animal.Stats.attack, 0, 5)
+                );
+                Assert.All(
+                    LivingAnimals.FindAll(animal => animal.Stats.attack >= 18),
+                    animal => Assert.True(FromStart(animal) > 100f)
+                );
+
                 // Only the animals near the player move, so the time is spent where there is water to stray into.
                 (float, float)[] banks = [(-4f, -4f), (84f, 102f), (70f, 40f), (96f, -126f), (-140f, 45f), (40f, 60f)];
                 foreach ((float x, float z) in banks)

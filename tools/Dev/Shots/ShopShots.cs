@@ -15,6 +15,9 @@ internal static class ShopShots
         game.WatchAdvert();
         Take("meat-notice");
         game.Tap(Key.Escape);
+        game.WaitForWidget("ExtraCoins/Root"); // the notice hands over to the other ways to coins
+        Take("extra-coins");
+        game.Tap(Key.Escape);
 
         game.Do(() => OutOfMoneyNGUIController.I!.Open());
         Take("out-of-money");

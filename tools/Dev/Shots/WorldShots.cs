@@ -37,7 +37,7 @@ internal static class WorldShots
     {
         using GameDriver game = Play(studio);
         game.Teleport(-14f, -52f, heading: 55f);
-        foreach ((string hour, float share) in ((string, float)[])[("dusk", 0.62f), ("night", 0.97f)])
+        foreach ((string hour, float share) in ((string, float)[])[("dusk", 0.5f), ("night", 0.97f)])
         {
             game.Do(() => Stage.Find<DayNightCycle>()!.progressSumator = share * 600f);
             game.Wait(4f);

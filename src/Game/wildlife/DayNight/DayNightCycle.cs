@@ -8,9 +8,6 @@ public sealed class DayNightCycle : NetworkComponent
 
     private const string TintColor = "_TintColor";
 
-    /// <summary>Bends the sky's blend so that the day is longer than the night.</summary>
-    private const float DaylightBias = 1.5f;
-
     /// <summary>The part of a half-cycle, at either end, in which the sky's own colours give way to those below.</summary>
     private const float TwilightEdge = 0.2f;
 
@@ -60,7 +57,8 @@ public sealed class DayNightCycle : NetworkComponent
     /// <param name="val">0 is day and 1 night.</param>
     public void SetDayProgress(float val)
     {
-        skyMat.Blend = MathF.Pow(Calc.Clamp01(progress), DaylightBias);
+        // The sky follows the hour itself; the light and the fog follow the mapped value.
+        skyMat.Blend = Calc.Clamp01(progress);
         Lighting light = skyMat.Lighting;
         Vector4 sunlight = (dayLight with { A = 0f }).ToVector() * (1f - val) * maxIntensity;
         Color lightColor = Color.FromVector(Color.Lerp(dayLightColor, nightLightColor, val).ToVector() + sunlight);
