@@ -143,6 +143,9 @@ public sealed class ChatJourney
         Assert.Equal(3, cid.Ask(() => PlateIcon(annsAvatar)));
         Assert.Equal([true, true], new[] { ann, cid }.Select(game => game.Ask(() => FollowedByOwl(annsAvatar))));
 
+        // The list opens at the end for an icon in its second half.
+        Assert.Equal([1f, 0f], new[] { 6, 5 }.Select(id => ann.Ask(() => ScrollFor(id))).ToArray());
+
         // A free icon is applied at once, without buying.
         ann.Click("Icon1");
         ann.Click("Answer/Apply");
@@ -193,6 +196,14 @@ public sealed class ChatJourney
                 pet.Owner.GetInChildren<ModelView>()!.Model == Resources.Require<Model>("Models/Animals/Pet2")
             )
             .SingleOrDefault();
+
+    /// <summary>For use inside a game: where the icon list stands when the window opens on that icon.</summary>
+    private static float ScrollFor(int currentIcon)
+    {
+        ChatIconUIController.CurrentIconId = currentIcon;
+        ChatIconUIController.I!.Open();
+        return ChatIconUIController.I.Owner.GetInChildren<ScrollView>().Fraction;
+    }
 
     /// <summary>For use inside a game.</summary>
     private static int PlateIcon(int avatar) => IconIdOf(PartOf(Copy(avatar), "ChatIcon").Get<Sprite>().Texture);
