@@ -37,7 +37,12 @@ public sealed class ChatJourney
         Assert.False(bob.Ask(() => ChatController.I!.previewWindow.IsActive));
         bob.Say(new string('w', 150) + " tail");
         Assert.Equal("You: " + new string('w', 140), bob.LastLine());
-        bob.Click("Window/Header/Close");
+        // The field keeps the focus for the next line; Escape leaves it, and then the key closes the window.
+        Assert.True(bob.Ask(() => ChatController.I!.input.HasFocus));
+        bob.Tap(Key.Escape);
+        bob.Tap(Key.T);
+        bob.Wait(0.5f);
+        Assert.Equal((false, true), bob.Ask(() => (PauseMenuShown(), ChatController.I!.previewWindow.IsActive)));
         ann.Say("again");
         bob.Step(3);
         Assert.Equal("1", bob.TextOf("ChatButton/Counter"));
@@ -211,6 +216,9 @@ public sealed class ChatJourney
     /// <summary>For use inside a game: which of the chat icons a picture is, or -1.</summary>
     private static int IconIdOf(Texture? picture) =>
         Enumerable.Range(0, 10).FirstOrDefault(id => Resources.Load<Texture>($"Icons/Chat/icon_{id}") == picture, -1);
+
+    /// <summary>For use inside a game.</summary>
+    private static bool PauseMenuShown() => Stage.Find<PauseMenuNGUIController>()?.Root.IsActive == true;
 
     private static string ChatMessageRaw(int view, string text, int icon, int clan) => $"{view}:{text}:{icon}:{clan}";
 }
