@@ -47,6 +47,23 @@ public sealed class ChatJourney
         bob.Step(3);
         Assert.Equal("1", bob.TextOf("ChatButton/Counter"));
 
+        // The window keeps the last 25 lines and the strip the last 10, the oldest giving way.
+        bob.Do(() =>
+        {
+            for (int line = 1; line <= 30; line++)
+                ChatController.I!.SystemMessage($"line {line}");
+        });
+        Assert.Equal([.. Enumerable.Range(6, 25).Select(line => $"System: line {line}")], bob.ChatLines());
+        Assert.Equal(
+            [.. Enumerable.Range(21, 10).Select(line => $"System: line {line}")],
+            bob.Ask(() =>
+                ChatController
+                    .I!.previewContent.Children.Where(line => line.IsActive)
+                    .Select(line => line.Get<Label>().PlainText)
+                    .ToList()
+            )
+        );
+
         // The bubble holds for three seconds from the latest line, then fades out over two.
         bob.Wait(2.5f);
         ann.Say("and again");
