@@ -37,10 +37,32 @@ public sealed class ChatJourney
         Assert.False(bob.Ask(() => ChatController.I!.previewWindow.IsActive));
         bob.Say(new string('w', 150) + " tail");
         Assert.Equal("You: " + new string('w', 140), bob.LastLine());
-        bob.Click("Window/Header/Close");
+        // The field keeps the focus for the next line; Escape leaves it, and then the key closes the window.
+        Assert.True(bob.Ask(() => ChatController.I!.input.HasFocus));
+        bob.Tap(Key.Escape);
+        bob.Tap(Key.T);
+        bob.Wait(0.5f);
+        Assert.Equal((false, true), bob.Ask(() => (PauseMenuShown(), ChatController.I!.previewWindow.IsActive)));
         ann.Say("again");
         bob.Step(3);
         Assert.Equal("1", bob.TextOf("ChatButton/Counter"));
+
+        // The window keeps the last 25 lines and the strip the last 10, the oldest giving way.
+        bob.Do(() =>
+        {
+            for (int line = 1; line <= 30; line++)
+                ChatController.I!.SystemMessage($"line {line}");
+        });
+        Assert.Equal([.. Enumerable.Range(6, 25).Select(line => $"System: line {line}")], bob.ChatLines());
+        Assert.Equal(
+            [.. Enumerable.Range(21, 10).Select(line => $"System: line {line}")],
+            bob.Ask(() =>
+                ChatController
+                    .I!.previewContent.Children.Where(line => line.IsActive)
+                    .Select(line => line.Get<Label>().PlainText)
+                    .ToList()
+            )
+        );
 
         // The bubble holds for three seconds from the latest line, then fades out over two.
         bob.Wait(2.5f);
@@ -143,6 +165,9 @@ public sealed class ChatJourney
         Assert.Equal(3, cid.Ask(() => PlateIcon(annsAvatar)));
         Assert.Equal([true, true], new[] { ann, cid }.Select(game => game.Ask(() => FollowedByOwl(annsAvatar))));
 
+        // The list opens at the end for an icon in its second half.
+        Assert.Equal([1f, 0f], new[] { 6, 5 }.Select(id => ann.Ask(() => ScrollFor(id))).ToArray());
+
         // A free icon is applied at once, without buying.
         ann.Click("Icon1");
         ann.Click("Answer/Apply");
@@ -194,12 +219,23 @@ public sealed class ChatJourney
             )
             .SingleOrDefault();
 
+    /// <summary>For use inside a game: where the icon list stands when the window opens on that icon.</summary>
+    private static float ScrollFor(int currentIcon)
+    {
+        ChatIconUIController.CurrentIconId = currentIcon;
+        ChatIconUIController.I!.Open();
+        return ChatIconUIController.I.Owner.GetInChildren<ScrollView>().Fraction;
+    }
+
     /// <summary>For use inside a game.</summary>
     private static int PlateIcon(int avatar) => IconIdOf(PartOf(Copy(avatar), "ChatIcon").Get<Sprite>().Texture);
 
     /// <summary>For use inside a game: which of the chat icons a picture is, or -1.</summary>
     private static int IconIdOf(Texture? picture) =>
         Enumerable.Range(0, 10).FirstOrDefault(id => Resources.Load<Texture>($"Icons/Chat/icon_{id}") == picture, -1);
+
+    /// <summary>For use inside a game.</summary>
+    private static bool PauseMenuShown() => Stage.Find<PauseMenuNGUIController>()?.Root.IsActive == true;
 
     private static string ChatMessageRaw(int view, string text, int icon, int clan) => $"{view}:{text}:{icon}:{clan}";
 }

@@ -48,4 +48,15 @@ public sealed class ChatTextTests
             game.Ask(() => table.Select(row => BadWordsFilter.ReplaceBadWords(row.Said)).ToArray())
         );
     }
+
+    [Fact]
+    public void Alone_there_is_no_chat_and_no_emotion_picker()
+    {
+        using GameDriver game = GameDriver.StartPlaying();
+        Assert.Equal(
+            (false, false, false),
+            (game.IsShowing("ChatButton"), game.IsShowing("Emotions/Show"), game.IsShowing("ChatIcons"))
+        );
+        Assert.Equal(1, game.Log.Count("Destroying. not multiplayer"));
+    }
 }

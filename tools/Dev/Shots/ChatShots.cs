@@ -23,7 +23,7 @@ internal static class ChatShots
         friend.Tap(Key.T);
         friend.TypeInto("Typing/Input", "Over here, by the big rhino!");
         friend.Tap(Key.Enter);
-        friend.Tap(Key.T);
+        friend.Click("Window/Header/Close");
         game.Wait(1f);
         studio.Take(game, "bubble");
 
@@ -39,7 +39,7 @@ internal static class ChatShots
         game.Wait(0.4f);
         studio.Take(game, "icons");
         game.Click("ChatIcons/Close");
-        game.Tap(Key.T);
+        game.Click("Window/Header/Close");
 
         game.Tap(Key.Y);
         game.Wait(1f);

@@ -59,7 +59,7 @@ internal static class OnlineShots
         friend.Tap(Key.T);
         friend.TypeInto("Typing/Input", "Left flank, now!");
         friend.Tap(Key.Enter);
-        friend.Tap(Key.T);
+        friend.Click("Window/Header/Close");
         game.Wait(0.3f);
         studio.Take(game);
 

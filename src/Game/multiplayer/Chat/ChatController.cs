@@ -92,6 +92,8 @@ public sealed partial class ChatController : AbstractNGUIController
         _animator.ShowWindow();
         FamilyBarNGUIController.Instance?.SetInfoWindow(false);
         ScrollToBottom();
+        // What the player types next is a line, and must not reach the keys of the HUD's buttons.
+        input.Focus();
     }
 
     public override void Close()
