@@ -48,7 +48,7 @@ public sealed class DownloadWindowTests : IDisposable
     }
 
     [Fact]
-    public void A_download_cancelled_while_the_descriptor_is_awaited_can_be_started_again()
+    public void A_download_cancelled_while_the_descriptor_is_awaited_can_be_tried_again()
     {
         _primary.Files["list"] = Text(List);
         _primary.Answer = "";
@@ -57,9 +57,13 @@ public sealed class DownloadWindowTests : IDisposable
         game.Click("DownloadPlace/Download");
         game.Wait(0.5f);
         game.Click("DownloadPlace/Cancel");
-
         Assert.True(game.IsShowing("DownloadPlace/Download"));
         Assert.False(game.IsShowing("DownloadPlace/Cancel"));
+
+        Offer(_primary);
+        game.Click("DownloadPlace/Download");
+        game.WaitForOutside(() => game.IsShowing("DownloadPlace/Play"));
+        Assert.True(game.Ask(() => BundleUtils.BundleExistsAndValid("Winter")));
         Leave(game);
     }
 

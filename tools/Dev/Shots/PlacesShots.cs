@@ -120,6 +120,14 @@ internal static class PlacesShots
     }
 
     [Shot]
+    private static void OlderSceneRow(Studio studio)
+    {
+        using GameDriver game = studio.Start(GameOptions.In(SceneNames.Sandbox));
+        game.Wait(1f);
+        studio.Take(game);
+    }
+
+    [Shot]
     private static void Canyon(Studio studio)
     {
         using var server = new TestServer();

@@ -79,7 +79,11 @@ public sealed partial class AssetBundleManager : Component
         StartIconWorker(_bundles.FindAll(item => !File.Exists(BundleUtils.GetBundleIconPath(item.name))));
     }
 
-    protected override void OnStart() => DownloadBundleList();
+    protected override void OnStart()
+    {
+        LoadedBundleName = "";
+        DownloadBundleList();
+    }
 
     protected override void OnEnabled() => OnIconDownloaded += LogIcon;
 

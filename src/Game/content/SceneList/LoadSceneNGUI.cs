@@ -23,6 +23,12 @@ public sealed class LoadSceneNGUI : AbstractNGUIController
     [Authored]
     private Label _loadProgressLabel = null!;
 
+    /// <summary>Shows the pack's own icon once it has one; until then the window's picture stays.</summary>
+    [Authored]
+    private Sprite _picture = null!;
+
+    private (Texture? Texture, Color Color)? _defaultPicture;
+
     private string _bundleName = "";
     private BundleDescriptor? _descriptor;
     private float _progress;
@@ -39,6 +45,7 @@ public sealed class LoadSceneNGUI : AbstractNGUIController
     {
         (_bundleName, _descriptor, _progress) = (name, null, 0f);
         _loadProgressLabel.Text = "";
+        ShowPicture(name);
         StopAllRoutines();
         StartRoutine(Packs.DownloadBundleDescriptor(name, OnDescriptor));
         Open();
@@ -95,6 +102,13 @@ public sealed class LoadSceneNGUI : AbstractNGUIController
     }
 
     protected override void OnWake() => Instance = this;
+
+    private void ShowPicture(string name)
+    {
+        _defaultPicture ??= (_picture.Texture, _picture.Color);
+        Texture? icon = BundleUtils.IsSafeName(name) ? Utils.LoadPNG(BundleUtils.GetBundleIconPath(name)) : null;
+        (_picture.Texture, _picture.Color) = icon is null ? _defaultPicture.Value : (icon, Color.White);
+    }
 
     private void OnDescriptor(BundleDescriptor descriptor)
     {
