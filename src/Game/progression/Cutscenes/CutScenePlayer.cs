@@ -49,6 +49,12 @@ public abstract class CutScenePlayer : Component
 
     public bool IsShowing => _dialog is not null;
 
+    /// <summary>The term of the phrase on show, or null.</summary>
+    public string? PhraseKey =>
+        _dialog is { } dialog && _phraseIndex >= 0 && _phraseIndex < dialog.phraseKeys.Length
+            ? dialog.phraseKeys[_phraseIndex]
+            : null;
+
     /// <summary>The next button: the phrase that is still being typed gives way at once.</summary>
     public void DialogClicked()
     {
