@@ -50,7 +50,10 @@ public class CutsceneTests
     [Fact]
     public void The_older_player_speaks_the_clip_of_the_language_and_tells_of_the_end_at_once() =>
         GameDriver.Play(
-            Sandbox with { Language = "ua" },
+            Sandbox with
+            {
+                Language = "ua",
+            },
             game =>
             {
                 CutSceneController player = CutSceneController.I!;
@@ -72,7 +75,10 @@ public class CutsceneTests
     [Fact]
     public void A_phrase_that_is_missing_is_logged_and_skipped() =>
         GameDriver.Play(
-            Sandbox with { AllowedErrors = ["Phrase [Nothing] not found"] },
+            Sandbox with
+            {
+                AllowedErrors = ["Phrase [Nothing] not found"],
+            },
             game =>
             {
                 CutSceneNGUIController player = CutSceneNGUIController.I!;

@@ -11,7 +11,9 @@ public class TutorialTests
             new GameOptions(),
             game =>
             {
-                game.WaitUntil(() => GameTutorialNGUIController.Instance is not null && Tutorial.CurrentBlock?.Key == "Greeting");
+                game.WaitUntil(() =>
+                    GameTutorialNGUIController.Instance is not null && Tutorial.CurrentBlock?.Key == "Greeting"
+                );
                 SkipTo(game, "Joystick");
                 int joystick = Tutorial.CurrentBlockIndex;
                 Lessons.OnJoystickBtnOverlay();
@@ -76,11 +78,17 @@ public class TutorialTests
                 window.OnOkBtnAction();
                 game.Step(2);
                 RpgPlayerController female = RpgPlayerController.Instance!;
-                Assert.Equal(("AnimalPlayerFemale", false, "Zuri"), (female.Owner.Name, RpgData.IsPlayerBoy, RpgData.PlayerName));
+                Assert.Equal(
+                    ("AnimalPlayerFemale", false, "Zuri"),
+                    (female.Owner.Name, RpgData.IsPlayerBoy, RpgData.PlayerName)
+                );
                 Assert.Equal(place, female.Owner.Position);
                 Assert.Equal("MenuModels/PlayerModelFemale", GeneralActions.PlayerModelPath);
                 Assert.Single(GeneralActions.Instance!.Camera2Animals.AnimalModels);
-                Assert.Equal(GeneralActions.Instance.PlayerMenuGO, GeneralActions.Instance.Camera2Animals.AnimalModels[0]);
+                Assert.Equal(
+                    GeneralActions.Instance.PlayerMenuGO,
+                    GeneralActions.Instance.Camera2Animals.AnimalModels[0]
+                );
                 Assert.Equal("Walk", Tutorial.CurrentBlock!.Key);
             }
         );
