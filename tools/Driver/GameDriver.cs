@@ -188,6 +188,9 @@ public sealed partial class GameDriver : IDisposable
     {
         Preferences.SetInt(RpgData.TutorialEndedKey, 1);
         Preferences.SetText(DailyRewardManager.LastClaimKey, $"{Time.Now.Ticks / TimeSpan.TicksPerMillisecond}");
+        // The elder's introductions of the den are over too.
+        Preferences.SetInt(DenCutScenes.FirstTimeKey, 0);
+        Preferences.SetInt(DenCutScenes.FirstTimeMateKey, 0);
     }
 
     private static int HashOf(int seed, int start) => unchecked(seed * 7919 + start);

@@ -18,6 +18,9 @@ public static class Localisation
     /// <summary>The text of a term. An unknown key is logged, once, and stands for itself; an empty one gives "".</summary>
     public static string Get(string? key) => string.IsNullOrEmpty(key) ? "" : Terms.TextOf(key, Language);
 
+    /// <summary>The text of a term in a given language, or else in English. Safe from the threads that make assets.</summary>
+    public static string TextIn(string key, string language) => Terms.TextOf(key, language);
+
     /// <summary>The text of a term with "{0}", "{1}" and so on filled in.</summary>
     public static string Format(string key, params ReadOnlySpan<object?> values) =>
         string.Format(CultureInfo.InvariantCulture, Get(key), values);

@@ -7,6 +7,9 @@ internal sealed class TermBook(ResourceLibrary library)
 
     private readonly Dictionary<string, MapNode> _terms = [];
     private readonly HashSet<string> _missed = [];
+
+    // Assets that speak a term are made on worker threads while the main thread reads terms too.
+    private readonly Lock _reading = new();
     private IReadOnlyList<ContentSource>? _readFrom;
 
     public static bool IsTermFile(string file) =>
@@ -15,15 +18,21 @@ internal sealed class TermBook(ResourceLibrary library)
     /// <summary>A term's texts by language. Of a key that is given twice, the first counts.</summary>
     public MapNode? Find(string key)
     {
-        if (_readFrom != library.Sources)
-            ReadSources();
-        return _terms.GetValueOrDefault(key);
+        lock (_reading)
+        {
+            if (_readFrom != library.Sources)
+                ReadSources();
+            return _terms.GetValueOrDefault(key);
+        }
     }
 
     public string TextOf(string key, string language)
     {
         MapNode? term = Find(key);
-        if (term is null && _missed.Add(key))
+        bool isFirstMiss;
+        lock (_reading)
+            isFirstMiss = term is null && _missed.Add(key);
+        if (isFirstMiss)
             EngineLog.Warn($"There is no term {key}");
         return term?.Text(language) ?? term?.Text(Localisation.English) ?? key;
     }

@@ -5,6 +5,10 @@ public sealed class BuyableObjectsController : Component
 {
     private static readonly ILog Log = LogManager.GetLogger(nameof(BuyableObjectsController));
 
+    private const string StatueName = "Statue";
+    private const string TrailerName = "Trailer";
+    private const string ChickensName = "Chickens";
+
     private ElementToBuy? _currentElementToBuy;
 
     public static BuyableObjectsController? Instance
@@ -61,6 +65,24 @@ public sealed class BuyableObjectsController : Component
         RpgData.ReduceCoins(elem.Price);
         RpgData.TotalHomeElementsBought++;
         AnalyticsController.OpenHomeElement(elem.buaybleObjName);
+        TellTheElder(elem.buaybleObjName);
+    }
+
+    /// <summary>The decor that brings a gift has the elder explain it.</summary>
+    private static void TellTheElder(string element)
+    {
+        switch (element)
+        {
+            case StatueName:
+                HomeCutSceneController.OnStatueBought();
+                break;
+            case TrailerName:
+                HomeCutSceneController.OnTrailerBought();
+                break;
+            case ChickensName:
+                HomeCutSceneController.OnChikensBought();
+                break;
+        }
     }
 
     public void ReduceTimerTime()

@@ -11,6 +11,8 @@ public static partial class Utils
 
     public static bool IsHomeScene => Stage.ActiveScene.Name == CoreConfig.HomeScene;
 
+    public static bool IsTutorialScene => Stage.ActiveScene.Name == CoreConfig.TutorialScene;
+
     /// <summary>Finds the ground under a point, and answers a place just above it.</summary>
     public static bool GetTerrainPoint(Vector3 castPoint, out Vector3 terrainPosition)
     {

@@ -26,7 +26,7 @@ public static partial class AnalyticsController
 
     public static void CompleteTutorial() => Send("complete_tutorial");
 
-    public static void RegisterTutorialStep(int step) => SendNumbered("tutorial_", step);
+    public static void RegisterTutorialStep(string step) => Send("tutorial_" + step);
 
     public static void ExtraCoinsWindowOpened() => Mark("extracoins", "extra_coins_window_opened");
 

@@ -14,8 +14,19 @@ public sealed class NGUILinkSaver : Component
     public SceneObject?[] homeSceneElements = [];
     public SceneObject?[] gameSceneElements = [];
 
+    /// <summary>
+    /// The ways out of the tutorial and the shops, which the tutorial scene does without: it starts from a fresh profile
+    /// each time until its end, and would wipe what was bought or won elsewhere.
+    /// </summary>
+    public SceneObject?[] notInTutorial = [];
+
     public void KeepElementsOf(bool isHome)
     {
+        if (Utils.IsTutorialScene)
+        {
+            foreach (SceneObject? element in notInTutorial)
+                element.OrNull()?.Destroy();
+        }
         foreach (SceneObject? element in isHome ? gameSceneElements : homeSceneElements)
             element.OrNull()?.Destroy();
         SetActive(isHome ? homeSceneElements : gameSceneElements, true);

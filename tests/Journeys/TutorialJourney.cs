@@ -1,0 +1,136 @@
+using static Sarvoki.Tests.Hunt;
+
+namespace Sarvoki.Tests;
+
+public sealed class TutorialJourney
+{
+    private const float GoalX = -1.5f;
+    private const float GoalZ = 12f;
+
+    [Theory]
+    [InlineData("Ashanti", false)]
+    [InlineData("Kito", true)]
+    public void A_new_player_is_led_from_the_elder_to_the_savannah(string name, bool isMale) =>
+        GameDriver.Play(
+            new GameOptions(),
+            game =>
+            {
+                game.WaitForScene(SceneNames.Tutorial);
+                PlayUpToTheHunt(game, name, isMale);
+                Hunt(game);
+                Grow(game);
+                Leave(game);
+
+                game.WaitForScene(SceneNames.Game);
+                game.WaitForPlayer();
+                Assert.Equal(
+                    (name, isMale, true),
+                    (RpgData.PlayerName, RpgData.IsPlayerBoy, RpgData.IsGameTutorialEnded)
+                );
+                Assert.Equal(isMale ? "AnimalPlayerMale" : "AnimalPlayerFemale", Player.Owner.Name);
+                Assert.Equal((2, 1), (Player.RPGSYS.CurrentLevel, Player.RPGSYS.HealthPts));
+                Assert.True(RpgData.IsHuntingWithFamily);
+                game.Restart();
+                game.WaitForScene(SceneNames.Start);
+            }
+        );
+
+    [Fact]
+    public void Quitting_half_way_starts_the_tutorial_again_from_a_fresh_profile()
+    {
+        using GameDriver game = GameDriver.Start(new GameOptions());
+        game.WaitForScene(SceneNames.Tutorial);
+        PlayUpToTheHunt(game, "Ashanti", isMale: false);
+        game.Restart();
+
+        game.WaitForScene(SceneNames.Tutorial);
+        game.WaitForWidget("Speech/Next");
+        game.Do(() =>
+        {
+            Assert.False(RpgData.IsGameTutorialEnded);
+            Assert.True(RpgData.IsPlayerBoy);
+            Assert.Equal("AnimalPlayerMale", Player.Owner.Name);
+            Assert.Equal([0], SimpleQuestSystem.Instance!.GetCurrentQuestIds());
+            Assert.Equal(0, SimpleQuestSystem.Instance.GetItemCount("Warthog"));
+        });
+    }
+
+    private static void PlayUpToTheHunt(GameDriver game, string name, bool isMale)
+    {
+        ReadDialog(game);
+        game.WaitForWidget("Name/Ok");
+        game.Click("Name/Ok");
+        Assert.True(game.IsShowing("Name/Missing"));
+        game.Wait(2f);
+        Assert.False(game.IsShowing("Name/Missing"));
+        game.TypeInto("Name/Input", name);
+        game.Click(isMale ? "Name/Male" : "Name/Female");
+        game.Click("Name/Ok");
+        ReadDialog(game);
+
+        game.WaitForWidget("Overlays/Joystick");
+        game.Tap(Key.W);
+        game.WaitForWidget("Overlays/Run");
+        game.Tap(Key.LeftShift);
+        game.Hold(Key.LeftShift);
+        game.SteerTo(GoalX, GoalZ, within: 4f);
+        game.Release(Key.LeftShift);
+
+        game.WaitForWidget("Overlays/QuestShow");
+        game.Click("Overlays/QuestShow");
+        game.WaitForWidget("Overlays/QuestDesc");
+        game.Tap(Key.Enter);
+        game.WaitForWidget("Overlays/QuestHelpClose");
+        Assert.True(game.IsShowing("QuestHelp/Close"));
+        game.Click("Overlays/QuestHelpClose");
+        ReadDialog(game);
+    }
+
+    private static void Hunt(GameDriver game)
+    {
+        game.WaitForWidget("Overlays/Attack");
+        game.Tap(Key.F);
+        game.Wait(1f);
+        MobAi warthog = Stage.FindAll<MobAi>().Single();
+        for (int tries = 0; !warthog.LS.isDead(); tries++)
+        {
+            Assert.True(tries < 300, "The fight never ends");
+            if (Vector3.Distance(warthog.Owner.Position, Player.Owner.Position) > Player.STATS.hitDistance)
+                game.SteerTo(warthog.Owner.Position.X, warthog.Owner.Position.Z, within: 2f);
+            else
+                game.Tap(Key.F);
+        }
+    }
+
+    private static void Grow(GameDriver game)
+    {
+        game.WaitForWidget("Overlays/Claim");
+        game.Click("Overlays/Claim");
+        game.WaitForWidget("Overlays/LevelUp");
+        game.Click("Overlays/LevelUp");
+        game.WaitForWidget("Overlays/StatsAdd");
+        game.Click("Overlays/StatsAdd");
+        game.WaitForWidget("Overlays/StatsClose");
+        game.Tap(Key.Enter);
+        ReadDialog(game);
+    }
+
+    private static void Leave(GameDriver game)
+    {
+        game.WaitForWidget("Way/Out");
+        Assert.False(RpgData.IsGameTutorialEnded);
+        game.Click("Way/Out");
+    }
+
+    private static void ReadDialog(GameDriver game)
+    {
+        game.WaitForWidget("Speech/Next");
+        for (int taps = 0; game.IsShowing("Speech/Next"); taps++)
+        {
+            Assert.True(taps < 12, "The dialog does not end");
+            game.Wait(0.6f);
+            game.Tap(Key.Enter);
+            game.Wait(0.2f);
+        }
+    }
+}
