@@ -32,6 +32,21 @@ public sealed class MoverTests : IDisposable
     }
 
     [Fact]
+    public void A_walker_that_a_cliff_turns_off_the_end_of_the_ground_stays_where_it_stood()
+    {
+        // A face that rises across the way, so that sliding along it leads past the edge of the ground.
+        Playground.Ground((x, z) => MathF.Max(z - x + 39.5f, 0f) * 6f);
+        Walker walker = Playground.Place("Animals", new Vector3(39.8f, 0f, -0.3f)).Add<Walker>();
+        Walk(walker, Vector3.Zero, 0.5f);
+        Vector3 stood = walker.Owner.Position;
+
+        walker.Move(new Vector3(0f, 0f, 0.8f));
+
+        Assert.True(walker.IsGrounded);
+        Assert.Equal(stood, walker.Owner.Position);
+    }
+
+    [Fact]
     public void Walkers_block_each_other_unless_they_or_their_layers_are_let_pass()
     {
         Playground.Ground();
