@@ -29,6 +29,9 @@ public sealed class PlacesJourney
         ReachLevel(game, 6);
         EnterPortal(game, Portal, PortalHeading);
 
+        // The places for sale come from the server, which answers in the machine's time.
+        game.WaitForOutside(() => BundleListViewNGUIController.I!.listContent.FindChild("Canyon") is not null);
+        game.Step(2);
         game.Click("SceneList/Canyon/Buy");
         Assert.Equal(StartingCoins - CanyonPrice, game.Ask(() => RpgData.CoinsAmount));
         Assert.True(game.IsShowing("SceneList/Canyon/Download"));

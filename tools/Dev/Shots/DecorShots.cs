@@ -3,8 +3,10 @@ namespace Sarvoki.Dev;
 /// <summary>The den's decor: bare and fully built, and the window that sells it.</summary>
 internal static class DecorShots
 {
-    private static readonly Vector3 OverviewEye = new(0f, 22f, -34f);
     private const float OverviewPitch = 24f;
+
+    /// <summary>Over the way in, 22 above the ground of the den.</summary>
+    private static readonly Vector3 OverviewEye = new(0f, 122f, -34f);
 
     [Shot]
     private static void DenDecor(Studio studio)
@@ -56,7 +58,7 @@ internal static class DecorShots
             GameController.Instance!.PlayerCamera!.Owner.SetActive(false);
             camera = new SceneObject("Overview");
             camera.Add<Camera>(view => view.FieldOfView = 55f);
-            camera.Position = OverviewEye + new Vector3(0f, 100f, 0f);
+            camera.Position = OverviewEye;
             camera.EulerAngles = new Vector3(OverviewPitch, 0f, 0f);
         });
         game.Wait(0.2f);
