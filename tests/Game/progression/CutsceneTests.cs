@@ -123,6 +123,23 @@ public class CutsceneTests
         Assert.Equal("BreedIntro1", game.Ask(PhraseOnShow));
     }
 
+    [Theory]
+    [InlineData("Chickens", "ChickensInfo1")]
+    [InlineData("Statue", "StatueInfo1")]
+    public void Decor_with_a_gift_is_explained_by_the_elder_when_it_is_bought(string decor, string phrase)
+    {
+        using GameDriver game = GameDriver.StartPlaying(
+            GameOptions.In(SceneNames.Home, () => (RpgData.FindMate, RpgData.CoinsAmount) = (true, 10_000))
+        );
+        game.WalkUpToDecor(decor);
+        game.Tap(Key.B);
+        game.Wait(0.4f);
+        game.Click("Buy");
+        game.WaitUntil(() => CutSceneNGUIController.I!.IsShowing);
+        game.Wait(CutScenePlayer.ShowSeconds + 0.1f);
+        Assert.Equal(phrase, game.Ask(PhraseOnShow));
+    }
+
     private static string? PhraseOnShow() => CutSceneNGUIController.I!.PhraseKey;
 
     private static void ReadToTheEnd(GameDriver game)
