@@ -90,6 +90,24 @@ public class CutsceneTests
         );
 
     [Fact]
+    public void An_empty_phrase_ends_its_typing_at_once() =>
+        GameDriver.Play(
+            Sandbox,
+            game =>
+            {
+                CutSceneNGUIController player = CutSceneNGUIController.I!;
+                var data = new CutsceneData { data = [new PhraseData { phraseKey = "" }] };
+                player.ShowDialog(new CutSceneDialog { phraseKeys = [""] }, data);
+                game.Wait(CutScenePlayer.ShowSeconds + 0.1f);
+                Assert.Equal(
+                    (0, false),
+                    (player.PhraseIndex, player.masterAnimator.GetBool(CutScenePlayer.IsTalkingFlag))
+                );
+                Assert.Equal("", player.boxText.Text.Trim('_', ' '));
+            }
+        );
+
+    [Fact]
     public void The_den_introduces_itself_on_the_first_visit_only_and_the_mate_on_the_first_visit_with_one()
     {
         using GameDriver game = GameDriver.Start(
