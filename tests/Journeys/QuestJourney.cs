@@ -60,6 +60,24 @@ public sealed class QuestJourney
         );
 
     [Fact]
+    public void The_elder_by_the_waterhole_greets_the_player_and_hands_out_the_next_errand()
+    {
+        using GameDriver game = GameDriver.StartPlaying(GameOptions.In(SceneNames.Game));
+        game.Do(() => Assert.Equal(0, QuestController.Instance!.CurerntQuestIndex));
+        game.Teleport(13f, -35.5f, heading: 180f);
+        game.WaitForWidget("ZoneDialog/Next");
+        for (int taps = 0; game.IsShowing("ZoneDialog/Next"); taps++)
+        {
+            Assert.True(taps < 10, "The dialog does not end");
+            game.Tap(Key.Enter);
+            game.Wait(0.3f);
+        }
+        game.Wait(1f);
+        game.Do(() => Assert.Equal(1, QuestController.Instance!.CurerntQuestIndex));
+        Assert.True(game.IsShowing("Chain/Errand"));
+    }
+
+    [Fact]
     public void A_chain_that_is_finished_wakes_without_a_fault_and_leaves_the_elder_at_peace() =>
         GameDriver.Play(
             GameOptions.In(SceneNames.Game, () => LocalStorage.SetInt("vantoro_quest_index_", 4)),

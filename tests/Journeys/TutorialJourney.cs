@@ -50,7 +50,7 @@ public sealed class TutorialJourney
             Assert.False(RpgData.IsGameTutorialEnded);
             Assert.True(RpgData.IsPlayerBoy);
             Assert.Equal("AnimalPlayerMale", Player.Owner.Name);
-            Assert.Equal([0], SimpleQuestSystem.Instance!.GetCurrentQuestIds());
+            Assert.Equal([0, 1], SimpleQuestSystem.Instance!.GetCurrentQuestIds());
             Assert.Equal(0, SimpleQuestSystem.Instance.GetItemCount("Warthog"));
         });
     }

@@ -141,6 +141,24 @@ public class CutsceneTests
         Assert.Equal("BreedIntro1", game.Ask(PhraseOnShow));
     }
 
+    [Fact]
+    public void Reaching_the_level_of_the_far_lands_in_the_den_has_the_elder_tell_of_them() =>
+        GameDriver.Play(
+            GameOptions.In(SceneNames.Home, () => RpgData.FindMate = true),
+            game =>
+            {
+                game.WaitForPlayer();
+                game.Wait(1f);
+                RpgSystem progression = RpgPlayerController.Instance!.RPGSYS;
+                int level = AppModel.GameState.PlayerConfig.MinDlcLevel;
+                while (progression.CurrentLevel < level)
+                    progression.IncXp(10);
+                game.WaitUntil(() => CutSceneNGUIController.I!.IsShowing);
+                game.Wait(CutScenePlayer.ShowSeconds + 0.1f);
+                Assert.Equal("LocationInfo1", PhraseOnShow());
+            }
+        );
+
     [Theory]
     [InlineData("Chickens", "ChickensInfo1")]
     [InlineData("Statue", "StatueInfo1")]
