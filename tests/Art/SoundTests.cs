@@ -1,3 +1,5 @@
+using Sarvoki.Art;
+
 namespace Sarvoki.Tests;
 
 public class SoundTests
@@ -16,5 +18,27 @@ public class SoundTests
                 Assert.InRange(MathF.Abs(samples[^1] - samples[0]), 0f, 0.05f);
             }
         );
+    }
+
+    [Fact]
+    public void The_elders_murmur_lasts_as_long_as_the_phrase_is_typed_and_sounds_a_syllable_for_each_vowel()
+    {
+        using var world = new TestWorld();
+
+        foreach (string language in new[] { "en", "ru" })
+        {
+            Sound voice = new MurmurRecipe
+            {
+                Term = "TutorialGreeting1",
+                Language = language,
+                Seconds = 4.5f,
+            }.Make();
+            Assert.InRange(voice.Duration, 4.5f * 0.8f, 4.5f + 0.6f);
+            Assert.InRange(voice.Samples.Max(MathF.Abs), 0.5f, 0.95f);
+        }
+        var syllables = MurmurRecipe.Rhythm("Hello, old one?").Where(beat => beat.Vowel is not null).ToList();
+        Assert.Equal(5, syllables.Count);
+        Assert.All(syllables, beat => Assert.True(beat.InQuestion));
+        Assert.DoesNotContain(MurmurRecipe.Rhythm(""), beat => beat.Vowel is not null);
     }
 }

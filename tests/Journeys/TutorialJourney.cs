@@ -50,7 +50,7 @@ public sealed class TutorialJourney
             Assert.False(RpgData.IsGameTutorialEnded);
             Assert.True(RpgData.IsPlayerBoy);
             Assert.Equal("AnimalPlayerMale", Player.Owner.Name);
-            Assert.Equal([0], SimpleQuestSystem.Instance!.GetCurrentQuestIds());
+            Assert.Equal([0, 1], SimpleQuestSystem.Instance!.GetCurrentQuestIds());
             Assert.Equal(0, SimpleQuestSystem.Instance.GetItemCount("Warthog"));
         });
     }
@@ -132,5 +132,96 @@ public sealed class TutorialJourney
             game.Tap(Key.Enter);
             game.Wait(0.2f);
         }
+    }
+
+    /// <summary>
+    /// Clicks and keys at random between the lessons, and answers whatever the tutorial asks at the moment: whatever was
+    /// pressed, the next thing to do always leads on, and the run ends in the savannah.
+    /// </summary>
+    [Theory]
+    [InlineData(7)]
+    [InlineData(11)]
+    [InlineData(23)]
+    public void Random_clicks_and_keys_never_leave_the_tutorial_stuck(int seed) =>
+        GameDriver.Play(
+            new GameOptions(),
+            game =>
+            {
+                var random = new Random(seed);
+                Key[] keys =
+                [
+                    Key.Enter,
+                    Key.Escape,
+                    Key.W,
+                    Key.F,
+                    Key.Space,
+                    Key.C,
+                    Key.Q,
+                    Key.K,
+                    Key.LeftShift,
+                    Key.H,
+                    Key.E,
+                ];
+                game.WaitForScene(SceneNames.Tutorial);
+                for (int turns = 0; Stage.ActiveScene.Name != SceneNames.Game; turns++)
+                {
+                    Assert.True(turns < 400, $"Stuck at {TutorialController.I?.CurrentBlock?.Key}");
+                    if (Stage.ActiveScene.Name != SceneNames.Tutorial)
+                    {
+                        game.Wait(0.5f);
+                        continue;
+                    }
+                    for (int pranks = 0; pranks < 3; pranks++)
+                    {
+                        if (random.Next(2) == 0)
+                            game.ClickAt(new Vector2(random.Next(1280), random.Next(720)));
+                        else
+                            game.Tap(keys[random.Next(keys.Length)]);
+                        game.Wait(0.1f);
+                    }
+                    DoWhatIsAsked(game);
+                }
+                Assert.True(RpgData.IsGameTutorialEnded);
+            }
+        );
+
+    private static void DoWhatIsAsked(GameDriver game)
+    {
+        if (game.IsShowing("PauseMenu/Resume"))
+        {
+            game.Click("PauseMenu/Resume");
+            return;
+        }
+        switch (TutorialController.I?.CurrentBlock?.Key)
+        {
+            case "EnterName" when game.IsShowing("Name/Ok"):
+                game.TypeInto("Name/Input", "Mischief");
+                game.Click("Name/Ok");
+                break;
+            case "Run":
+                if (AbstractNGUIController.IsFullWindowShowing)
+                    game.Tap(Key.Escape);
+                game.SteerTo(GoalX, GoalZ, within: 4f);
+                break;
+            case "Attack" when Stage.FindAll<MobAi>().SingleOrDefault() is { } warthog:
+                if (Vector3.Distance(warthog.Owner.Position, Player.Owner.Position) > Player.STATS.hitDistance)
+                    game.SteerTo(warthog.Owner.Position.X, warthog.Owner.Position.Z, within: 2f);
+                else
+                    game.Tap(Key.F);
+                break;
+            case "Attack" or "Joystick":
+                game.Tap(Key.F);
+                game.Tap(Key.W);
+                break;
+            case "StatsAdd" or "StatsClose" or "LevelUp" when !game.IsShowing("Character/Close"):
+                game.Tap(Key.Enter);
+                break;
+            default:
+                if (AbstractNGUIController.IsFullWindowShowing && !game.IsShowing("Character/Close"))
+                    game.Tap(Key.Escape);
+                game.Tap(Key.Enter);
+                break;
+        }
+        game.Wait(0.5f);
     }
 }

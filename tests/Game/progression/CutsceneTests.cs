@@ -90,6 +90,24 @@ public class CutsceneTests
         );
 
     [Fact]
+    public void An_empty_phrase_ends_its_typing_at_once() =>
+        GameDriver.Play(
+            Sandbox,
+            game =>
+            {
+                CutSceneNGUIController player = CutSceneNGUIController.I!;
+                var data = new CutsceneData { data = [new PhraseData { phraseKey = "" }] };
+                player.ShowDialog(new CutSceneDialog { phraseKeys = [""] }, data);
+                game.Wait(CutScenePlayer.ShowSeconds + 0.1f);
+                Assert.Equal(
+                    (0, false),
+                    (player.PhraseIndex, player.masterAnimator.GetBool(CutScenePlayer.IsTalkingFlag))
+                );
+                Assert.Equal("", player.boxText.Text.Trim('_', ' '));
+            }
+        );
+
+    [Fact]
     public void The_den_introduces_itself_on_the_first_visit_only_and_the_mate_on_the_first_visit_with_one()
     {
         using GameDriver game = GameDriver.Start(
@@ -121,6 +139,41 @@ public class CutsceneTests
         game.WaitForWidget("Speech/Next");
         game.Wait(CutScenePlayer.ShowSeconds + 0.2f);
         Assert.Equal("BreedIntro1", game.Ask(PhraseOnShow));
+    }
+
+    [Fact]
+    public void Reaching_the_level_of_the_far_lands_in_the_den_has_the_elder_tell_of_them() =>
+        GameDriver.Play(
+            GameOptions.In(SceneNames.Home, () => RpgData.FindMate = true),
+            game =>
+            {
+                game.WaitForPlayer();
+                game.Wait(1f);
+                RpgSystem progression = RpgPlayerController.Instance!.RPGSYS;
+                int level = AppModel.GameState.PlayerConfig.MinDlcLevel;
+                while (progression.CurrentLevel < level)
+                    progression.IncXp(10);
+                game.WaitUntil(() => CutSceneNGUIController.I!.IsShowing);
+                game.Wait(CutScenePlayer.ShowSeconds + 0.1f);
+                Assert.Equal("LocationInfo1", PhraseOnShow());
+            }
+        );
+
+    [Theory]
+    [InlineData("Chickens", "ChickensInfo1")]
+    [InlineData("Statue", "StatueInfo1")]
+    public void Decor_with_a_gift_is_explained_by_the_elder_when_it_is_bought(string decor, string phrase)
+    {
+        using GameDriver game = GameDriver.StartPlaying(
+            GameOptions.In(SceneNames.Home, () => (RpgData.FindMate, RpgData.CoinsAmount) = (true, 10_000))
+        );
+        game.WalkUpToDecor(decor);
+        game.Tap(Key.B);
+        game.Wait(0.4f);
+        game.Click("Buy");
+        game.WaitUntil(() => CutSceneNGUIController.I!.IsShowing);
+        game.Wait(CutScenePlayer.ShowSeconds + 0.1f);
+        Assert.Equal(phrase, game.Ask(PhraseOnShow));
     }
 
     private static string? PhraseOnShow() => CutSceneNGUIController.I!.PhraseKey;

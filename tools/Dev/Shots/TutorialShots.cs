@@ -2,6 +2,9 @@ namespace Sarvoki.Dev;
 
 internal static class TutorialShots
 {
+    private const float GoalX = -1.5f;
+    private const float GoalZ = 12f;
+
     [Shot]
     private static void FirstRun(Studio studio)
     {
@@ -9,83 +12,155 @@ internal static class TutorialShots
         game.WaitForScene(SceneNames.Tutorial);
         game.WaitForWidget("Speech/Next");
         game.Wait(2.5f);
-        studio.Take(game, "1-greeting");
-        NextPhrases(game, 2);
+        studio.Take(game, "01-greeting");
+        ReadDialog(game);
 
         game.WaitForWidget("Name/Ok");
+        game.Wait(0.5f);
+        studio.Take(game, "02-name");
         game.Click("Name/Ok");
         game.Wait(0.3f);
-        studio.Take(game, "2-name-missing");
+        studio.Take(game, "03-name-missing");
         game.TypeInto("Name/Input", "Ashanti");
         game.Click("Female");
         game.Click("Name/Ok");
 
         game.WaitForWidget("Speech/Next");
         game.Wait(2f);
-        studio.Take(game, "3-walk");
-        NextPhrases(game, 2);
+        studio.Take(game, "04-walk");
+        ReadDialog(game);
 
-        game.WaitForWidget("Overlays/Joystick");
-        game.Wait(0.5f);
-        studio.Take(game, "4-joystick");
+        Step(studio, game, "Joystick", "05-joystick");
         game.Tap(Key.W);
-        game.WaitForWidget("Overlays/Run");
-        game.Wait(0.5f);
-        studio.Take(game, "5-run");
+        Step(studio, game, "Run", "06-run");
         game.Tap(Key.LeftShift);
-        game.SteerTo(-1.5f, 12f, within: 2.5f);
+        game.Hold(Key.LeftShift);
+        game.SteerTo(GoalX, GoalZ, within: 4f);
+        game.Release(Key.LeftShift);
 
-        game.WaitForWidget("Overlays/QuestShow");
-        game.Wait(0.5f);
-        studio.Take(game, "6-quest-button");
+        Step(studio, game, "QuestShow", "07-quest-button");
         game.Click("Overlays/QuestShow");
-        game.WaitForWidget("Overlays/QuestDesc");
-        game.Wait(0.5f);
-        studio.Take(game, "7-quest");
+        Step(studio, game, "QuestDesc", "08-quest");
         game.Click("Overlays/QuestDesc");
-        game.WaitForWidget("Overlays/QuestHelpClose");
-        game.Wait(0.5f);
-        studio.Take(game, "8-quest-help");
+        Step(studio, game, "QuestHelpClose", "09-quest-help");
         game.Click("Overlays/QuestHelpClose");
 
         game.WaitForWidget("Speech/Next");
         game.Wait(2f);
-        studio.Take(game, "9-hunt");
-        NextPhrases(game, 2);
-        game.WaitForWidget("Overlays/Attack");
-        game.Wait(0.5f);
-        studio.Take(game, "10-attack");
+        studio.Take(game, "10-hunt");
+        ReadDialog(game);
+        Step(studio, game, "Attack", "11-attack");
         game.Tap(Key.F);
-        game.Wait(1f);
-        studio.Take(game, "11-warthog");
-        game.Wait(3f);
+        game.Wait(1.5f);
         studio.Take(game, "12-warthog");
-        for (int i = 0; i < 60; i++)
-        {
-            game.Do(() =>
-            {
-                MobAi w = Stage.FindAll<MobAi>(true).Single();
-                var p = RpgPlayerController.Instance!;
-                Console.WriteLine(
-                    $"{i} {w.Owner.Position} {w.LS.CurrentHealth} player {p.Owner.Position} {p.LS.CurrentHealth} hit {p.STATS.hitDistance}"
-                );
-                if (Vector3.Distance(w.Owner.Position, p.Owner.Position) > p.STATS.hitDistance)
-                    game.SteerTo(w.Owner.Position.X, w.Owner.Position.Z, within: 2f, seconds: 5f);
-                else
-                    game.Tap(Key.F);
-            });
-            if (game.Ask(() => Stage.FindAll<MobAi>(true).Single().LS.isDead()))
-                break;
-        }
-        studio.Take(game, "13-kill");
+        Fight(game);
+
+        Step(studio, game, "Claim", "13-claim");
+        game.Click("Overlays/Claim");
+        Step(studio, game, "LevelUp", "14-level-up");
+        game.Click("Overlays/LevelUp");
+        Step(studio, game, "StatsAdd", "15-stats-add");
+        game.Click("Overlays/StatsAdd");
+        Step(studio, game, "StatsClose", "16-stats-close");
+        game.Tap(Key.Enter);
+
+        game.WaitForWidget("Speech/Next");
+        game.Wait(2.5f);
+        studio.Take(game, "17-farewell");
+        ReadDialog(game);
+        game.WaitForWidget("Way/Out");
+        game.Wait(0.5f);
+        studio.Take(game, "18-way-out");
+        game.Click("Way/Out");
+        game.WaitForScene(SceneNames.Game);
+        game.WaitForPlayer();
+        game.Wait(2f);
+        studio.Take(game, "19-savannah");
     }
 
-    private static void NextPhrases(GameDriver game, int count)
+    [Shot]
+    private static void DenDialogs(Studio studio)
     {
-        for (int i = 0; i < count; i++)
+        using GameDriver game = studio.Start(
+            GameOptions.In(
+                SceneNames.Home,
+                () =>
+                {
+                    LocalStorage.DeleteKey(DenCutScenes.FirstTimeKey);
+                    LocalStorage.DeleteKey(DenCutScenes.FirstTimeMateKey);
+                    (RpgData.FindMate, RpgData.IsRated) = (true, true);
+                }
+            )
+        );
+        game.WaitForPlayer();
+        game.WaitForWidget("Speech/Next");
+        game.Wait(3.5f);
+        studio.Take(game, "intro");
+        ReadDialog(game);
+        game.WaitForWidget("Speech/Next");
+        game.Wait(3f);
+        studio.Take(game, "mate");
+        ReadDialog(game);
+
+        game.Do(() => CubSystem.AddCub("Mango", isBoy: true));
+        game.WaitForWidget("Tips/Family");
+        game.Wait(0.6f);
+        studio.Take(game, "first-cub-tip");
+        game.Tap(Key.Enter);
+        game.WaitForWidget("Tips/Pastimes");
+        game.Wait(0.6f);
+        studio.Take(game, "pastimes-tip");
+    }
+
+    [Shot]
+    private static void OlderTutorialScreens(Studio studio)
+    {
+        using GameDriver game = studio.Start(new GameOptions { FirstScene = "Sandbox", IsTutorialEnded = true });
+        game.Wait(1f);
+        game.Click("Replay");
+        game.WaitForWidget("Speech/Next");
+        game.Wait(3f);
+        studio.Take(game, "twin");
+        game.Do(() => BreedTutorialController.Instance!.Open());
+        game.Wait(1f);
+        studio.Take(game, "breed-help");
+    }
+
+    private static void Step(Studio studio, GameDriver game, string overlay, string detail)
+    {
+        game.WaitForWidget("Overlays/" + overlay);
+        game.Wait(0.6f);
+        studio.Take(game, detail);
+    }
+
+    private static void ReadDialog(GameDriver game)
+    {
+        for (int taps = 0; taps < 12 && game.IsShowing("Speech/Next"); taps++)
         {
-            game.Wait(1f);
+            game.Wait(0.8f);
             game.Tap(Key.Enter);
+            game.Wait(0.2f);
+        }
+    }
+
+    private static void Fight(GameDriver game)
+    {
+        for (int tries = 0; tries < 300; tries++)
+        {
+            bool isOver = game.Ask(() =>
+            {
+                MobAi warthog = Stage.FindAll<MobAi>().Single();
+                RpgPlayerController player = RpgPlayerController.Instance!;
+                if (warthog.LS.isDead())
+                    return true;
+                if (Vector3.Distance(warthog.Owner.Position, player.Owner.Position) > player.STATS.hitDistance)
+                    game.SteerTo(warthog.Owner.Position.X, warthog.Owner.Position.Z, within: 2f);
+                else
+                    game.Tap(Key.F);
+                return false;
+            });
+            if (isOver)
+                return;
         }
     }
 }

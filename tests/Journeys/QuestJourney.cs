@@ -1,0 +1,115 @@
+namespace Sarvoki.Tests;
+
+public sealed class QuestJourney
+{
+    private static SimpleQuestSystem Quests => SimpleQuestSystem.Instance!;
+
+    [Fact]
+    public void A_batch_is_claimed_with_a_doubled_reward_then_locks_and_is_refilled()
+    {
+        using GameDriver game = GameDriver.StartPlaying(GameOptions.In(SceneNames.Game, () => RpgData.CoinsAmount = 0));
+        game.Do(() => Assert.Equal([0, 1, 2], Quests.GetCurrentQuestIds()));
+
+        Report(game, "Hare", "Hare");
+        game.WaitForWidget("DoubleReward/Watch");
+        game.Click("DoubleReward/Watch");
+        game.WatchAdvert();
+        game.Wait(1f);
+        Assert.Equal(60, game.Ask(() => RpgData.CoinsAmount));
+
+        foreach (string item in new[] { SimpleQuestSystem.EatQuestKey, SimpleQuestSystem.Drink })
+        {
+            Report(game, item);
+            game.WaitForWidget("DoubleReward/Watch");
+            game.Tap(Key.Escape);
+        }
+        game.Do(() =>
+        {
+            Assert.Equal(110, RpgData.CoinsAmount);
+            Assert.True(SimpleQuestSystem.QuestsAreLocked());
+            Assert.Empty(Quests.GetCurrentQuestIds());
+        });
+        Assert.True(game.IsShowing("QuestTracker/Lock"));
+
+        // What happens while the queue is locked counts for nothing.
+        Report(game, "Meerkat");
+        game.Clock.Advance(TimeSpan.FromMinutes(3));
+        game.Wait(1f);
+        game.Do(() =>
+        {
+            Assert.False(SimpleQuestSystem.QuestsAreLocked());
+            Assert.Equal([3, 4, 5], Quests.GetCurrentQuestIds());
+            Assert.Equal(0, Quests.GetItemCount("Meerkat"));
+        });
+    }
+
+    [Fact]
+    public void A_queue_of_quests_that_do_not_come_again_runs_dry_without_hanging() =>
+        GameDriver.Play(
+            new GameOptions { FirstScene = null },
+            game =>
+            {
+                SimpleQuestSystem queue = new SceneObject("Queue").Add<SimpleQuestSystem>(quests =>
+                    (quests.location, quests.questDb) = ("Dry", [new SimpleQuest { type = QuestType.NotRepeatable }])
+                );
+                game.Step();
+                for (int draws = 0; draws < 3; draws++)
+                    queue.AddNewQuest();
+                Assert.Equal([0], queue.GetCurrentQuestIds());
+            }
+        );
+
+    [Fact]
+    public void The_elder_by_the_waterhole_greets_the_player_and_hands_out_the_next_errand()
+    {
+        using GameDriver game = GameDriver.StartPlaying(GameOptions.In(SceneNames.Game));
+        game.Do(() => Assert.Equal(0, QuestController.Instance!.CurerntQuestIndex));
+        game.Teleport(13f, -35.5f, heading: 180f);
+        game.WaitForWidget("ZoneDialog/Next");
+        for (int taps = 0; game.IsShowing("ZoneDialog/Next"); taps++)
+        {
+            Assert.True(taps < 10, "The dialog does not end");
+            game.Tap(Key.Enter);
+            game.Wait(0.3f);
+        }
+        game.Wait(1f);
+        game.Do(() => Assert.Equal(1, QuestController.Instance!.CurerntQuestIndex));
+        Assert.True(game.IsShowing("Chain/Errand"));
+    }
+
+    [Fact]
+    public void A_chain_that_is_finished_wakes_without_a_fault_and_leaves_the_elder_at_peace() =>
+        GameDriver.Play(
+            GameOptions.In(SceneNames.Game, () => LocalStorage.SetInt("vantoro_quest_index_", 4)),
+            game =>
+            {
+                game.WaitForPlayer();
+                game.Wait(1f);
+                Assert.Null(QuestController.Instance!.CurrentQuest);
+                Assert.False(game.IsShowing("Chain/Errand"));
+            }
+        );
+
+    [Fact]
+    public void The_cub_badge_stays_lit_after_a_second_cub_and_pays_once() =>
+        GameDriver.Play(
+            GameOptions.In(SceneNames.Home, () => (RpgData.FindMate, RpgData.CoinsAmount) = (true, 0)),
+            game =>
+            {
+                game.WaitForPlayer();
+                BadgeData badge = BadgesController.Instance!.GetBadgetData(MissionType.RISE_CUB)!;
+                RpgData.TotalCubsRised++;
+                RpgData.TotalCubsRised++;
+                game.Wait(0.5f);
+                Assert.Equal(badge.coins, RpgData.CoinsAmount);
+                Assert.True(BadgesController.Instance.IsCompleted(MissionType.RISE_CUB));
+            }
+        );
+
+    private static void Report(GameDriver game, params string[] items)
+    {
+        foreach (string item in items)
+            game.Do(() => Quests.RegisterItem(item));
+        game.Step();
+    }
+}
