@@ -17,20 +17,31 @@ public sealed partial class RandomPlayer
 
             if (IsFree())
                 _game.Hold(Key.D, 0.6f);
-            else if (
-                _game.Clickables().FirstOrDefault(button => button.Path.EndsWith("Modes/Play")) is
-                { Path: not null } play
-            )
-                _game.ClickAt(play.Pixel);
-            else if (tries % 3 == 2)
-                ClickSomething();
-            else
-                _game.Tap(Key.Escape);
+            else if (!ClickIfFree("Modes/Play"))
+                BackOut(tries);
             _game.Wait(0.7f);
         }
         Vector3? place = _game.Ask(() => RpgPlayerController.Instance?.Owner.Position);
         Report($"Stuck at {place} with: {_game.ScreenText().ReplaceLineEndings(" | ")}");
         _game.Restart();
+    }
+
+    // Escape closes most windows; a click now and then answers the rest.
+    private void BackOut(int tries)
+    {
+        if (tries % 3 == 2)
+            ClickSomething();
+        else
+            _game.Tap(Key.Escape);
+    }
+
+    /// <summary>Clicks the widget whose path ends so, if it shows and nothing covers it.</summary>
+    private bool ClickIfFree(string pathEnd)
+    {
+        if (_game.Clickables().FirstOrDefault(widget => widget.Path.EndsWith(pathEnd)) is not { Path: not null } found)
+            return false;
+        _game.ClickAt(found.Pixel);
+        return true;
     }
 
     private bool IsFree() =>

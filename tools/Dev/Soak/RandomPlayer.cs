@@ -4,6 +4,7 @@ namespace Sarvoki.Dev;
 public sealed partial class RandomPlayer
 {
     private const int Remembered = 12;
+    private const int MostMinutesAway = 12 * 60;
 
     private static readonly TimeSpan CheckPeriod = TimeSpan.FromMinutes(2);
     private static readonly Key[] SteeringKeys = [Key.W, Key.W, Key.W, Key.A, Key.D, Key.S, Key.E];
@@ -27,6 +28,8 @@ public sealed partial class RandomPlayer
         (2560, 1080),
         (640, 900),
     ];
+
+    private static readonly int[] ClockJumpHours = [-25, -6, -2, 1, 4, 11, 24];
 
     private readonly GameDriver _game;
     private readonly Random _random;
@@ -90,8 +93,8 @@ public sealed partial class RandomPlayer
         act();
         _game.Wait(_random.NextSingle() * 0.4f);
 
-        if (_game.Ask(() => RpgData.CoinsAmount < 0 || RpgData.MeatCount < 0))
-            Report("A balance is negative");
+        foreach (string balance in _game.Ask(FindBadBalances))
+            Report(balance);
         foreach (string error in _game.Log.Errors.Skip(_errorsSeen).ToArray())
         {
             _errorsSeen++;
@@ -158,16 +161,11 @@ public sealed partial class RandomPlayer
         _game.Teleport(sight.X, sight.Z);
     }
 
-    private void Travel()
-    {
-        string scene = Any([SceneNames.Home, SceneNames.Game]);
-        if (IsFree())
-            _game.Do(() => LoadingSceneController.LoadScene(scene));
-    }
-
+    // A game in the background misses whatever time passes meanwhile, from a glance at another window to a night.
     private void Minimise()
     {
         _game.Minimise();
+        _game.Clock.Advance(TimeSpan.FromMinutes(_random.Next(MostMinutesAway)));
         _game.Restore();
     }
 
@@ -186,7 +184,8 @@ public sealed partial class RandomPlayer
             RpgPlayerController.Instance?.RPGSYS.IncXp(150);
         });
 
-    private void JumpTheClock() => _game.Clock.Advance(TimeSpan.FromHours((_random.NextDouble() - 0.3) * 40));
+    // As when the player sets the device's clock, or it sets itself right: hours or a day, either way.
+    private void JumpTheClock() => _game.Clock.Advance(TimeSpan.FromHours(Any(ClockJumpHours) + _random.NextDouble()));
 
     private void StartAgain()
     {
