@@ -98,6 +98,30 @@ public sealed class DecorJourney
     }
 
     [Fact]
+    public void A_cub_finds_its_way_round_the_decor_into_a_built_cave_to_rest() =>
+        GameDriver.Play(
+            GameOptions.In(
+                SceneNames.Home,
+                () =>
+                {
+                    RpgData.FindMate = true;
+                    RpgData.BuildHomeElement("Cave", -1);
+                    CubSystem.AddCub("Mango", isBoy: true);
+                }
+            ),
+            game =>
+            {
+                game.WaitForPlayer();
+                Destination cave = Stage.FindByName("InTheCave")!.Get<Destination>();
+                Assert.Equal(Destination.Type.Reachable, cave.type);
+                CubController cub = CubesCreator.Instance!.GetCub(0)!.Get<CubController>();
+                cub.ChangeDestination(cave, forse: true);
+                game.WaitUntil(() => cub.Goal is null, seconds: 40f);
+                Assert.InRange(Vector3.Distance(cub.Owner.Position.Flat(), cave.Owner.Position.Flat()), 0f, 1.5f);
+            }
+        );
+
+    [Fact]
     public void A_built_hen_house_keeps_the_larder_filled_while_the_game_is_closed()
     {
         using GameDriver game = GameDriver.StartPlaying(

@@ -9,6 +9,15 @@ public sealed class AchievementNGUIController : BadgeDescription
         private set;
     }
 
+    /// <summary>Asks the player to choose a badge; it gives way to the description of the one chosen.</summary>
+    public SceneObject? Invitation;
+
+    public override void SetInfoWindow(bool state)
+    {
+        base.SetInfoWindow(state);
+        Invitation?.SetActive(!state);
+    }
+
     public void SetDescription(string? spriteName, BadgeData data, bool isOpened)
     {
         Image.SpriteName = spriteName;
