@@ -24,10 +24,6 @@ public abstract class BadgeDescription : AbstractNGUIController
     [Authored]
     public Sprite Image = null!;
 
-    /// <summary>What stands in the panel until a badge is chosen; it would only lie hidden behind the description.</summary>
-    [Authored]
-    public SceneObject? Invitation;
-
     public override void Open()
     {
         GlobalAudioManager.PlaySound(AudioClipsKeys.Click);
@@ -35,12 +31,6 @@ public abstract class BadgeDescription : AbstractNGUIController
     }
 
     public override void Close() => SetInfoWindow(false);
-
-    public override void SetInfoWindow(bool state)
-    {
-        base.SetInfoWindow(state);
-        Invitation?.SetActive(!state);
-    }
 
     protected void Describe(BadgeData data, bool isOpened)
     {
