@@ -43,6 +43,14 @@ public class TutorialTests
 
                 Lessons.ShowElement("Nowhere");
                 Assert.Equal(1, game.Log.Count("Tutorial element with key [Nowhere] not found"));
+
+                // The pause menu is not covered by the lesson.
+                GameController.Instance!.PauseGame();
+                game.Step();
+                Assert.False(game.IsShowing("Overlays/Joystick"));
+                GameController.Instance.ResumeGame();
+                game.Step();
+                Assert.True(game.IsShowing("Overlays/Joystick"));
             }
         );
 

@@ -23,6 +23,9 @@ public sealed partial class GameTutorialNGUIController : Component
 
     public TutorialElement[] tutorialElements = [];
 
+    /// <summary>The rings and the hint, which lie over the windows and so would lie over the pause menu too.</summary>
+    public Canvas[] hiddenWhilePaused = [];
+
     private readonly Vector3 _topPossition = TopPosition;
     private readonly float _delay = TutorialElement.DefaultDelay;
     private readonly List<string> _stepsDone = [];
@@ -116,6 +119,13 @@ public sealed partial class GameTutorialNGUIController : Component
             mob.LS.onDied -= OnEnemyDied;
         CutSceneController.OnDialogStarted -= OnDialogStarted;
         CutSceneController.OnDialogEnded -= OnDialogEnded;
+    }
+
+    protected override void OnLateUpdate()
+    {
+        bool isRunning = GameController.Instance?.IsRunning != false;
+        foreach (Canvas canvas in hiddenWhilePaused)
+            canvas.Enabled = isRunning;
     }
 
     private IEnumerator ShowElementLater(int index, float delay)
