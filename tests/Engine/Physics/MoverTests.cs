@@ -32,6 +32,21 @@ public sealed class MoverTests : IDisposable
     }
 
     [Fact]
+    public void A_walker_turned_along_a_slope_towards_the_edge_of_the_ground_stays_where_it_stood()
+    {
+        // A cliff that rises to the north-west and meets the eastern edge, where the ground ends.
+        Playground.Ground((x, z) => MathF.Max(z - x + 39.5f, 0f) * 3f);
+        Walker walker = Playground.Place("Animals", new Vector3(39.9f, 0f, 0.2f)).Add<Walker>();
+        Walk(walker, Vector3.Zero, 0.2f);
+        Vector3 stood = walker.Owner.Position;
+
+        walker.Move(Vectors.Forward * 0.3f);
+
+        Assert.True(walker.IsGrounded);
+        Assert.Equal(stood, walker.Owner.Position);
+    }
+
+    [Fact]
     public void Walkers_block_each_other_unless_they_or_their_layers_are_let_pass()
     {
         Playground.Ground();

@@ -55,9 +55,12 @@ public sealed class Walker : CollisionCapsule, IMover
         bool hasFooting = FindFooting(start + way, lift, drop, out RayHit footing);
         if (hasFooting && IsTooSteep(footing, start, way))
         {
+            RayHit slope = footing;
             way = way.ProjectOnPlane(footing.Normal.Flat());
+            // Where the way along the slope finds no ground, or more that is too steep, the walker stays where it
+            // stood, still on what it found.
             if (!FindFooting(start + way, lift, drop, out footing) || IsTooSteep(footing, start, way))
-                (way, footing) = (Vector3.Zero, footing with { Point = start });
+                (way, footing) = (Vector3.Zero, slope with { Point = start });
         }
 
         IsGrounded = hasFooting && (shift.Y <= 0f || footing.Point.Y >= start.Y + shift.Y);
