@@ -18,7 +18,7 @@ public sealed partial class RandomPlayer
             if (IsFree())
                 _game.Hold(Key.D, 0.6f);
             else if (!ClickIfFree("Modes/Play"))
-                BackOut(tries);
+                BackOut();
             _game.Wait(0.7f);
         }
         Vector3? place = _game.Ask(() => RpgPlayerController.Instance?.Owner.Position);
@@ -26,10 +26,11 @@ public sealed partial class RandomPlayer
         _game.Restart();
     }
 
-    // Escape closes most windows; a click now and then answers the rest.
-    private void BackOut(int tries)
+    // Escape closes most windows and opens the pause menu; a click now and then answers the rest, and picks from
+    // that menu.
+    private void BackOut()
     {
-        if (tries % 3 == 2)
+        if (_random.Next(3) == 0)
             ClickSomething();
         else
             _game.Tap(Key.Escape);

@@ -29,6 +29,9 @@ public sealed partial class RandomPlayer
         (640, 900),
     ];
 
+    // Errors that the game logs by its rules where fair play leads: a way back into a room that has closed meanwhile
+    // fails, and the game goes on to another room.
+    private static readonly string[] AnsweredErrors = ["Failed to join room. Trying again"];
     private static readonly int[] ClockJumpHours = [-25, -6, -2, 1, 4, 11, 24];
 
     private readonly GameDriver _game;
@@ -98,7 +101,8 @@ public sealed partial class RandomPlayer
         foreach (string error in _game.Log.Errors.Skip(_errorsSeen).ToArray())
         {
             _errorsSeen++;
-            Report(error);
+            if (!AnsweredErrors.Any(error.Contains))
+                Report(error);
         }
         if (_game.Runtime.IsQuitRequested)
             _game.Restart();

@@ -55,9 +55,10 @@ public sealed class Walker : CollisionCapsule, IMover
         bool hasFooting = FindFooting(start + way, lift, drop, out RayHit footing);
         if (hasFooting && IsTooSteep(footing, start, way))
         {
-            // Where the way along the slope finds no footing either, the walker stays on what it stood on.
             RayHit steep = footing;
             way = way.ProjectOnPlane(footing.Normal.Flat());
+            // Where the way along the slope finds no ground, or more that is too steep, the walker stays where it
+            // stood, still on what it found.
             if (!FindFooting(start + way, lift, drop, out footing) || IsTooSteep(footing, start, way))
                 (way, footing) = (Vector3.Zero, steep with { Point = start });
         }
