@@ -47,6 +47,27 @@ public sealed class ChatJourney
         bob.Step(3);
         Assert.Equal("1", bob.TextOf("ChatButton/Counter"));
 
+        // The family bar and the chat window share the left of the screen, and each gives way to the other.
+        Assert.Equal(
+            (false, true, true, false),
+            bob.Ask(() =>
+            {
+                FamilyBarNGUIController.Instance!.Open();
+                bool chatWhileBarIsOut = ChatController.I!.Root.ActiveSelf;
+                FamilyBarNGUIController.Instance.Close();
+                bool chatAfterwards = ChatController.I.Root.ActiveSelf;
+                ChatController.I.Open();
+                bool barWhileChatIsOpen = FamilyBarNGUIController.Instance.Root.ActiveSelf;
+                ChatController.I.Close();
+                return (
+                    chatWhileBarIsOut,
+                    chatAfterwards,
+                    FamilyBarNGUIController.Instance.Root.ActiveSelf,
+                    barWhileChatIsOpen
+                );
+            })
+        );
+
         // The window keeps the last 25 lines and the strip the last 10, the oldest giving way.
         bob.Do(() =>
         {

@@ -17,9 +17,6 @@ public static class Resources
     public static string? LoadText(string path) =>
         Library.FindFile(path, _ => true) is var (source, file) ? source.ReadText(file) : null;
 
-    public static byte[]? LoadBytes(string path) =>
-        Library.FindFile(path, _ => true) is var (source, file) ? source.ReadBytes(file) : null;
-
     /// <summary>Makes an asset of bytes from outside the content, such as a downloaded picture; null if they hold none.</summary>
     public static T? Decode<T>(byte[] bytes, string extension)
         where T : class, IAsset

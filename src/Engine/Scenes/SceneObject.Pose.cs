@@ -8,7 +8,6 @@ public sealed partial class SceneObject
     private Matrix4x4 _worldMatrix;
     private Quaternion _worldRotation;
     private bool _isWorldPoseStale = true;
-    private int _poseVersion;
 
     /// <summary>Raised at the first change of the world pose since it was last read.</summary>
     internal event Action? Moved;
@@ -90,16 +89,6 @@ public sealed partial class SceneObject
         }
     }
 
-    /// <summary>Differs from its last reading when the world pose may have changed since, for those who cache.</summary>
-    public int PoseVersion
-    {
-        get
-        {
-            RefreshWorldPose();
-            return _poseVersion;
-        }
-    }
-
     public Vector3 ToWorldPoint(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
 
     public Vector3 ToLocalPoint(Vector3 worldPoint) =>
@@ -157,6 +146,5 @@ public sealed partial class SceneObject
             _worldRotation = Parent._worldRotation * _localRotation;
         }
         _isWorldPoseStale = false;
-        _poseVersion++;
     }
 }

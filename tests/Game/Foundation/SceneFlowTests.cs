@@ -28,3 +28,41 @@ public class SceneFlowTests
         game.WaitForScene(SceneNames.Start);
     }
 }
+
+public sealed class SceneFlowHelperTests
+{
+    private sealed class Initable(List<string> order, string name, IMonoInitable? queuesNext = null) : IMonoInitable
+    {
+        public void Init()
+        {
+            order.Add(name);
+            if (queuesNext is not null)
+                InitController.Add(queuesNext);
+        }
+    }
+
+    [Fact]
+    public void The_sandbox_adds_its_annex_and_initialises_in_one_pass_what_is_queued_meanwhile()
+    {
+        using GameDriver game = GameDriver.Start(GameOptions.In(SceneNames.Sandbox));
+        game.Step();
+        Assert.True(game.Ask(() => Stage.FindByName("AnnexStones") is not null));
+        // Neither the den nor the open world: the scene's own choice of objects stands.
+        Assert.True(
+            game.Ask(() =>
+                Stage.FindByName("OpenWorldOnly") is { IsActive: true }
+                && Stage.FindByName("DenOnly") is { IsActive: true }
+            )
+        );
+
+        List<string> order = game.Ask(() =>
+        {
+            List<string> order = [];
+            InitController.Add(new Initable(order, "first", new Initable(order, "queued by first")));
+            InitController.Add(new Initable(order, "second"));
+            return order;
+        });
+        game.Step();
+        Assert.Equal(["first", "second", "queued by first"], order);
+    }
+}

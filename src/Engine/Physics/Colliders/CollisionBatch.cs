@@ -3,8 +3,6 @@ namespace Sarvoki.Engine;
 /// <summary>Any number of fixed shapes in world space that share one object and its layer: all trunks, all rocks.</summary>
 public sealed class CollisionBatch : Collider
 {
-    public void AddSphere(Vector3 center, float radius) => AddCapsule(center, center, radius);
-
     /// <summary>Adds all that lies within the radius of the line between two points.</summary>
     public void AddCapsule(Vector3 start, Vector3 end, float radius) =>
         Add(new RoundShape(this) { Capsule = new Capsule(start, end, radius) });

@@ -42,8 +42,6 @@ public abstract class Tween : Component, IStyled
 
     public void PlayForward() => Play(1f);
 
-    public void PlayBackward() => Play(-1f);
-
     public void ResetToStart()
     {
         _elapsed = -Delay;

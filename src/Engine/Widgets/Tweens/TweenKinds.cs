@@ -9,14 +9,6 @@ public sealed class AlphaTween : Tween
     private protected override void Apply(float factor) => Widget.Of(Owner).Alpha = Calc.Lerp(From, To, factor);
 }
 
-public sealed class ColorTween : Tween
-{
-    public Color From { get; set; } = Color.White;
-    public Color To { get; set; } = Color.White;
-
-    private protected override void Apply(float factor) => Widget.Of(Owner).Color = Color.Lerp(From, To, factor);
-}
-
 public sealed class ScaleTween : Tween
 {
     public Vector3 From { get; set; } = Vector3.One;

@@ -72,13 +72,7 @@ public sealed class BuyCubParentNGUIController : AbstractWindowNGUIController
         _notice = After(NoticeSeconds, () => NotEnoughMoney.SetActive(false));
     }
 
-    protected override void OnWake()
-    {
-        if (I is null)
-            I = this;
-        else
-            Destroy();
-    }
+    protected override void OnWake() => I = this.UnlessSilentCopyOf(I);
 
     protected override void OnEnabled() => After(SubscribeDelay, Subscribe);
 

@@ -9,11 +9,5 @@ public sealed class FindMateFirstNGUIController : AbstractWindowNGUIController
         private set;
     }
 
-    protected override void OnWake()
-    {
-        if (I is null)
-            I = this;
-        else
-            Destroy();
-    }
+    protected override void OnWake() => I = this.UnlessSilentCopyOf(I);
 }

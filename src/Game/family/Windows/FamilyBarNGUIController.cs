@@ -55,5 +55,7 @@ public sealed class FamilyBarNGUIController : AbstractNGUIController
         Scrollable.SetActive(isOut);
         CloseBtn.SetActive(isOut);
         ShowBtn.SetActive(!isOut);
+        // The two share the left of the screen in a room; the chat hides the bar in the same way.
+        ChatController.I?.SetInfoWindow(!isOut);
     }
 }

@@ -16,11 +16,5 @@ public sealed class OutOfFoodNGUIController : AbstractWindowNGUIController
         SetInfoWindow(false);
     }
 
-    protected override void OnWake()
-    {
-        if (I is null)
-            I = this;
-        else
-            Owner.Destroy();
-    }
+    protected override void OnWake() => I = this.UnlessCopyObjectOf(I);
 }

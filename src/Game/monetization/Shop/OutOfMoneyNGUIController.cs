@@ -9,11 +9,5 @@ public sealed class OutOfMoneyNGUIController : AbstractWindowNGUIController
         private set;
     }
 
-    protected override void OnWake()
-    {
-        if (I is null)
-            I = this;
-        else
-            Owner.Destroy();
-    }
+    protected override void OnWake() => I = this.UnlessCopyObjectOf(I);
 }

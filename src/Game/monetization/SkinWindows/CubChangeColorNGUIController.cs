@@ -10,9 +10,7 @@ public sealed class CubChangeColorNGUIController : AbstractChangeColorNGUIContro
 
     protected override void OnWake()
     {
-        if (I is null)
-            (I, _type) = (this, SkinType.Cub);
-        else
-            Destroy();
+        I = this.UnlessSilentCopyOf(I);
+        _type = SkinType.Cub;
     }
 }

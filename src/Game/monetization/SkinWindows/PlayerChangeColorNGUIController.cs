@@ -10,9 +10,7 @@ public sealed class PlayerChangeColorNGUIController : AbstractChangeColorNGUICon
 
     protected override void OnWake()
     {
-        if (I is null)
-            (I, _type) = (this, RpgData.IsPlayerBoy ? SkinType.Male : SkinType.Female);
-        else
-            Destroy();
+        I = this.UnlessSilentCopyOf(I);
+        _type = RpgData.IsPlayerBoy ? SkinType.Male : SkinType.Female;
     }
 }

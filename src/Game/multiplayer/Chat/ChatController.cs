@@ -125,12 +125,8 @@ public sealed partial class ChatController : AbstractNGUIController
 
     protected override void OnWake()
     {
-        if (!MultiplayerUtils.IsMultiplayer())
-        {
-            Log.Info("Destroying. not multiplayer");
-            Owner.Destroy();
+        if (MultiplayerUtils.RemovedOffline(this, Log))
             return;
-        }
         I = this;
         _animator = Root.Get<ShowableNGUIWindow>();
         _counterLabel = _msgCounter.FindInChildren<Label>(includeInactive: true);

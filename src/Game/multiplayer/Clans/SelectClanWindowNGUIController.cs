@@ -20,11 +20,5 @@ public sealed class SelectClanWindowNGUIController : AbstractNGUIController
             Log.Err("No multiplayer controller found");
     }
 
-    protected override void OnWake()
-    {
-        if (Instance is null)
-            Instance = this;
-        else
-            Destroy();
-    }
+    protected override void OnWake() => Instance = this.UnlessSilentCopyOf(Instance);
 }

@@ -73,12 +73,8 @@ public sealed class PlayerEmotionsUIController : Component
 
     protected override void OnWake()
     {
-        if (!MultiplayerUtils.IsMultiplayer())
-        {
-            Log.Info("Destroying. not multiplayer");
-            Owner.Destroy();
+        if (MultiplayerUtils.RemovedOffline(this, Log))
             return;
-        }
         I = this;
     }
 

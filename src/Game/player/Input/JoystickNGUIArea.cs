@@ -43,13 +43,7 @@ public sealed class JoystickNGUIArea : Component
         _joystick.Owner.SetActive(state);
     }
 
-    protected override void OnWake()
-    {
-        if (I is null)
-            I = this;
-        else
-            Destroy();
-    }
+    protected override void OnWake() => I = this.UnlessSilentCopyOf(I);
 
     protected override void OnStart()
     {

@@ -22,13 +22,7 @@ public sealed class NotificatorNGUIController : AbstractWindowNGUIController
         private set;
     }
 
-    protected override void OnWake()
-    {
-        if (I is null)
-            I = this;
-        else
-            Destroy();
-    }
+    protected override void OnWake() => I = this.UnlessSilentCopyOf(I);
 
     protected override void OnEnabled() => StartRoutine(Subscribe());
 

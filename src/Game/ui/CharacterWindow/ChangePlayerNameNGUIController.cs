@@ -51,11 +51,5 @@ public sealed class ChangePlayerNameNGUIController : AbstractNGUIController
         Close();
     }
 
-    protected override void OnWake()
-    {
-        if (I is null)
-            I = this;
-        else
-            Destroy();
-    }
+    protected override void OnWake() => I = this.UnlessSilentCopyOf(I);
 }

@@ -33,11 +33,5 @@ public sealed class AnimalDatabase : Component
 
     public void DisableAnimals() => AnimalsContainer.OrNull()?.SetActive(false);
 
-    protected override void OnWake()
-    {
-        if (I is null)
-            I = this;
-        else
-            Destroy();
-    }
+    protected override void OnWake() => I = this.UnlessSilentCopyOf(I);
 }

@@ -25,13 +25,7 @@ public sealed class PounceAttackUIController : AbstractUIConroller
 
     public void EnableTargets() => targetsContainer.SetActive(true);
 
-    protected override void OnWake()
-    {
-        if (Instance is null)
-            Instance = this;
-        else
-            Destroy();
-    }
+    protected override void OnWake() => Instance = this.UnlessSilentCopyOf(Instance);
 
     protected override void OnEnabled() => StartRoutine(AttackView.WhenPlayerIsThere(Subscribe));
 

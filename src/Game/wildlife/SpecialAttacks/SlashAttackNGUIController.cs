@@ -32,13 +32,7 @@ public sealed class SlashAttackNGUIController : AbstractNGUIController
 
     public void ShowComboMessage() => StartRoutine(ShowComboBriefly());
 
-    protected override void OnWake()
-    {
-        if (Instance is null)
-            Instance = this;
-        else
-            Destroy();
-    }
+    protected override void OnWake() => Instance = this.UnlessSilentCopyOf(Instance);
 
     protected override void OnEnabled() => StartRoutine(AttackView.WhenPlayerIsThere(Subscribe));
 

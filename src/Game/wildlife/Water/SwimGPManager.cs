@@ -34,13 +34,7 @@ public sealed class SwimGPManager : Component
             _walls.ForEach(static wall => wall.Owner.SetActive(false));
     }
 
-    protected override void OnWake()
-    {
-        if (I is null)
-            I = this;
-        else
-            Destroy();
-    }
+    protected override void OnWake() => I = this.UnlessSilentCopyOf(I);
 
     protected override void OnStart()
     {
