@@ -8,6 +8,8 @@ public sealed partial class AssetBundleManager
     private readonly List<BundleItem> _bundles = [];
     private bool _listDownloadInProgress;
     private Routine? _imageDownloadWorker;
+    private bool _isImageWorkerOn;
+    private List<BundleItem> _imagesToDownload = [];
 
     public static event Action? OnBundleListUpdated;
     public static event Action? OnListDownloadStarted;
@@ -106,14 +108,17 @@ public sealed partial class AssetBundleManager
 
     private void StartIconWorker(List<BundleItem> items)
     {
-        _imageDownloadWorker?.Stop();
-        _imageDownloadWorker = StartRoutine(FetchIcons(items));
+        if (_isImageWorkerOn)
+            _imageDownloadWorker?.Stop();
+        _imagesToDownload = items;
+        _imageDownloadWorker = StartRoutine(FetchIcons());
     }
 
-    private IEnumerator FetchIcons(List<BundleItem> items)
+    private IEnumerator FetchIcons()
     {
+        _isImageWorkerOn = true;
         Log.Info("Icon download worker started");
-        foreach (string name in items.Select(item => item.name))
+        foreach (string name in _imagesToDownload.Select(item => item.name))
         {
             CoroutineWithData attempt = FetchIcon(NetworkConfig.ServerUrl1, name);
             yield return attempt;
@@ -125,6 +130,7 @@ public sealed partial class AssetBundleManager
             else
                 Log.Err("Failed to download bundle icon from both servers");
         }
+        _isImageWorkerOn = false;
     }
 
     private CoroutineWithData FetchIcon(string server, string name) =>
