@@ -13,7 +13,8 @@ internal static class SoakCommand
         var minutes = new Argument<int>("minutes") { Description = "How much game time to play." };
         var seed = new Option<int>("--seed")
         {
-            Description = "The same seed plays the same way.",
+            Description =
+                "The same seed makes the same choices; what takes real time, as the server's answers do, can lead elsewhere.",
             DefaultValueFactory = _ => 1,
         };
         var command = new Command("soak", "Lets a random player loose; fails on an error or a stuck game.")
