@@ -1,24 +1,15 @@
-using System.IO.Compression;
-using System.Security.Cryptography;
-using System.Text;
-
 namespace Sarvoki.Tests;
 
 /// <summary>The download window against servers that fail in their several ways: it always ends where the player can go on.</summary>
 public sealed class DownloadWindowTests : IDisposable
 {
-    private const string List = """{ "bundles": [{ "name": "Winter" }] }""";
+    private const string Pack = "Winter";
 
-    private static readonly byte[] GoodZip = Zip();
+    private static readonly byte[] GoodZip = PackServers.Zip(("Scenes/Winter.yaml", "children: { Fir: }"));
 
-    private readonly ScriptedServer _primary = new() { Answer = ScriptedServer.Http("", "404 Not Found") };
-    private readonly ScriptedServer _secondary = new() { Answer = ScriptedServer.Http("", "404 Not Found") };
+    private readonly PackServers _servers = new();
 
-    public void Dispose()
-    {
-        _primary.Dispose();
-        _secondary.Dispose();
-    }
+    public void Dispose() => _servers.Dispose();
 
     [Theory]
     [InlineData("sound", "Play")]
@@ -27,13 +18,13 @@ public sealed class DownloadWindowTests : IDisposable
     [InlineData("cut off half-way", "Error")]
     public void A_download_ends_in_one_state_of_the_window_which_the_player_can_leave(string trouble, string shown)
     {
-        Offer(_secondary);
+        Offer(_servers.Secondary);
         if (trouble.StartsWith("primary down", StringComparison.Ordinal))
-            _secondary.Files.TryRemove(".bundle", out _);
+            _servers.Secondary.Files.TryRemove(".bundle", out _);
         if (trouble == "wrong digest")
-            _secondary.Files[".bundle"] = ScriptedServer.Http(Encoding.UTF8.GetBytes("something else"));
+            _servers.Secondary.Files[".bundle"] = PackServers.Text("something else");
         if (trouble == "cut off half-way")
-            _secondary.Files[".bundle"] = ScriptedServer.Http(GoodZip[..20], GoodZip.Length);
+            _servers.Secondary.Files[".bundle"] = ScriptedServer.Http(GoodZip[..20], GoodZip.Length);
         using GameDriver game = Start(primaryIsDown: trouble != "sound");
 
         game.Click("DownloadPlace/Download");
@@ -50,8 +41,8 @@ public sealed class DownloadWindowTests : IDisposable
     [Fact]
     public void A_download_cancelled_while_the_descriptor_is_awaited_can_be_tried_again()
     {
-        _primary.Files["list"] = Text(List);
-        _primary.Answer = "";
+        _servers.Primary.Files["list"] = PackServers.ListOf(Pack);
+        _servers.Primary.Answer = "";
         using GameDriver game = Start();
 
         game.Click("DownloadPlace/Download");
@@ -60,7 +51,7 @@ public sealed class DownloadWindowTests : IDisposable
         Assert.True(game.IsShowing("DownloadPlace/Download"));
         Assert.False(game.IsShowing("DownloadPlace/Cancel"));
 
-        Offer(_primary);
+        Offer(_servers.Primary);
         game.Click("DownloadPlace/Download");
         game.WaitForOutside(() => game.IsShowing("DownloadPlace/Play"));
         Assert.True(game.Ask(() => BundleUtils.BundleExistsAndValid("Winter")));
@@ -77,35 +68,11 @@ public sealed class DownloadWindowTests : IDisposable
         Assert.False(game.IsShowing("SceneList/Frame"));
     }
 
-    private static byte[] Text(string body) => ScriptedServer.Http(Encoding.UTF8.GetBytes(body));
-
-    private static byte[] Zip()
-    {
-        using var bytes = new MemoryStream();
-        using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))
-        {
-            using var writer = new StreamWriter(zip.CreateEntry("Scenes/Winter.yaml").Open());
-            writer.Write("children: { Fir: }");
-        }
-        return bytes.ToArray();
-    }
-
-    private static void Offer(ScriptedServer server)
-    {
-        server.Files["list"] = Text(List);
-        server.Files[".desc"] = Text(
-            $$"""{ "Md5Hash": "{{Convert.ToHexString(MD5.HashData(GoodZip))}}", "Size": 0.5 }"""
-        );
-        server.Files[".bundle"] = ScriptedServer.Http(GoodZip);
-    }
+    private static void Offer(ScriptedServer server) => PackServers.Offer(server, Pack, GoodZip, "\"Size\": 0.5");
 
     private GameDriver Start(bool primaryIsDown = false)
     {
-        var addresses = new Addresses(TestServer.Shared.Address)
-        {
-            PrimaryContent = "http://" + (primaryIsDown ? TestServer.Unreachable : _primary.Address),
-            SecondaryContent = "http://" + _secondary.Address,
-        };
+        Addresses addresses = _servers.Addresses(primaryIsDown);
         GameDriver game = GameDriver.Start(
             GameOptions.In(SceneNames.Game) with
             {

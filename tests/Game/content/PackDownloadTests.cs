@@ -1,24 +1,14 @@
-using System.IO.Compression;
-using System.Security.Cryptography;
-using System.Text;
-
 namespace Sarvoki.Tests;
 
 public sealed class PackDownloadTests : IDisposable
 {
     private const string Pack = "Isle";
-    private const string List = """{ "bundles": [{ "name": "Isle" }] }""";
 
-    private static readonly byte[] GoodZip = Zip(("Scenes/Isle.yaml", "children: { Palm: }"));
+    private static readonly byte[] GoodZip = PackServers.Zip(("Scenes/Isle.yaml", "children: { Palm: }"));
 
-    private readonly ScriptedServer _primary = new() { Answer = ScriptedServer.Http("", "404 Not Found") };
-    private readonly ScriptedServer _secondary = new() { Answer = ScriptedServer.Http("", "404 Not Found") };
+    private readonly PackServers _servers = new();
 
-    public void Dispose()
-    {
-        _primary.Dispose();
-        _secondary.Dispose();
-    }
+    public void Dispose() => _servers.Dispose();
 
     [Theory]
     [InlineData("primary down", "finished")]
@@ -30,17 +20,17 @@ public sealed class PackDownloadTests : IDisposable
     [InlineData("stalled", "failed")]
     public void A_download_from_bad_servers_ends_in_exactly_one_callback(string trouble, string outcome)
     {
-        Offer(_secondary, GoodZip);
+        Offer(_servers.Secondary, GoodZip);
         if (trouble == "empty descriptor on the primary")
-            _primary.Files[".desc"] = Text("""{ "Md5Hash": "" }""");
+            _servers.Primary.Files[".desc"] = PackServers.Text("""{ "Md5Hash": "" }""");
         if (trouble is "file on neither" or "stalled")
-            _secondary.Files.TryRemove(".bundle", out _);
+            _servers.Secondary.Files.TryRemove(".bundle", out _);
         if (trouble == "stalled")
-            _secondary.Answer = ScriptedServer.Http("half", length: 8);
+            _servers.Secondary.Answer = ScriptedServer.Http("half", length: 8);
         if (trouble == "cut off half-way")
-            _secondary.Files[".bundle"] = ScriptedServer.Http(GoodZip[..20], GoodZip.Length);
+            _servers.Secondary.Files[".bundle"] = ScriptedServer.Http(GoodZip[..20], GoodZip.Length);
         if (trouble == "wrong digest")
-            _secondary.Files[".bundle"] = Text("something else");
+            _servers.Secondary.Files[".bundle"] = PackServers.Text("something else");
         using GameDriver game = Start(primaryIsDown: trouble == "primary down");
 
         Assert.Equal([outcome], Download(game));
@@ -50,8 +40,8 @@ public sealed class PackDownloadTests : IDisposable
     [Fact]
     public void A_download_can_be_cancelled_while_it_waits_for_the_descriptor()
     {
-        _primary.Files["list"] = Text(List);
-        _primary.Answer = "";
+        _servers.Primary.Files["list"] = PackServers.ListOf(Pack);
+        _servers.Primary.Answer = "";
         using GameDriver game = Start();
 
         Assert.Equal(["cancelled"], Download(game, cancels: true));
@@ -60,7 +50,7 @@ public sealed class PackDownloadTests : IDisposable
     [Fact]
     public void Only_a_sound_list_counts_and_only_a_higher_version_drops_the_packs()
     {
-        Offer(_primary, GoodZip);
+        Offer(_servers.Primary, GoodZip);
         using GameDriver game = Start();
         Download(game);
 
@@ -76,7 +66,7 @@ public sealed class PackDownloadTests : IDisposable
         ];
         foreach ((string body, string names, bool isKept) in lists)
         {
-            _primary.Files["list"] = Text(body);
+            _servers.Primary.Files["list"] = PackServers.Text(body);
             FetchList(game);
             Assert.Equal(
                 names,
@@ -100,15 +90,15 @@ public sealed class PackDownloadTests : IDisposable
             .Range(0, 22)
             .Select(i => ($"T{i}.yaml", $"children: {{ A: {{ extends: T{i + 1} }}, B: {{ extends: T{i + 1} }} }}"));
         Offer(
-            _primary,
+            _servers.Primary,
             kind switch
             {
                 "sound" => GoodZip,
                 "no zip" => [1, 2, 3],
-                "no scene" => Zip(("Palm.yaml", "")),
-                "climbing entry" => Zip(("Scenes/Isle.yaml", ""), ("../../Evil.yaml", "")),
-                "huge entry" => Zip(("Scenes/Isle.yaml", new string(' ', 40 << 20))),
-                _ => Zip([("Scenes/Isle.yaml", "extends: T0"), ("T22.yaml", ""), .. doubling]),
+                "no scene" => PackServers.Zip(("Palm.yaml", "")),
+                "climbing entry" => PackServers.Zip(("Scenes/Isle.yaml", ""), ("../../Evil.yaml", "")),
+                "huge entry" => PackServers.Zip(("Scenes/Isle.yaml", new string(' ', 40 << 20))),
+                _ => PackServers.Zip([("Scenes/Isle.yaml", "extends: T0"), ("T22.yaml", ""), .. doubling]),
             }
         );
         using GameDriver game = Start();
@@ -126,31 +116,9 @@ public sealed class PackDownloadTests : IDisposable
         Assert.Equal(kind == "sound" ? 0 : 1, game.Log.Count("Can't load bundle [Isle]"));
     }
 
-    private static byte[] Text(string body) => ScriptedServer.Http(Encoding.UTF8.GetBytes(body));
-
-    private static byte[] Zip(params (string Name, string Text)[] entries)
-    {
-        using var bytes = new MemoryStream();
-        using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))
-        {
-            foreach ((string name, string text) in entries)
-            {
-                using var writer = new StreamWriter(zip.CreateEntry(name).Open());
-                writer.Write(text);
-            }
-        }
-        return bytes.ToArray();
-    }
-
     // The descriptor claims what only the device may say, and gives its digest in capitals.
-    private static void Offer(ScriptedServer server, byte[] pack)
-    {
-        server.Files["list"] = Text(List);
-        server.Files[".desc"] = Text(
-            $$"""{ "Md5Hash": "{{Convert.ToHexString(MD5.HashData(pack))}}", "DownloadedCompletely": true }"""
-        );
-        server.Files[".bundle"] = ScriptedServer.Http(pack);
-    }
+    private static void Offer(ScriptedServer server, byte[] pack) =>
+        PackServers.Offer(server, Pack, pack, "\"DownloadedCompletely\": true");
 
     private static void FetchList(GameDriver game) =>
         game.Do(() =>
@@ -179,11 +147,7 @@ public sealed class PackDownloadTests : IDisposable
 
     private GameDriver Start(bool primaryIsDown = false)
     {
-        var addresses = new Addresses(TestServer.Shared.Address)
-        {
-            PrimaryContent = "http://" + (primaryIsDown ? TestServer.Unreachable : _primary.Address),
-            SecondaryContent = "http://" + _secondary.Address,
-        };
+        Addresses addresses = _servers.Addresses(primaryIsDown);
         GameDriver game = GameDriver.Start(
             new GameOptions
             {
