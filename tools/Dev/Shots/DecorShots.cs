@@ -45,9 +45,23 @@ internal static class DecorShots
         foreach (string name in new[] { "Cave", "WaterfallBig", "Temple", "Chickens" })
         {
             game.WalkUpToDecor(name);
+            if (name == "WaterfallBig")
+                FaceFromTheWayIn(game, name, WaterfallViewDistance);
             game.Wait(1.5f);
             studio.Take(game, $"built-{name}");
         }
+    }
+
+    /// <summary>The waterfall's offer stands under its cliff, too close for the falls to show: the cat looks at them
+    /// from the way in instead.</summary>
+    private const float WaterfallViewDistance = 12f;
+
+    private static void FaceFromTheWayIn(GameDriver game, string name, float distance)
+    {
+        Vector3 element = game.Ask(() => Stage.FindByName("Decor")!.FindChild(name)!.Position);
+        Vector3 towardsWayIn = (OverviewEye - element).Flat().Unit();
+        Vector3 spot = element + towardsWayIn * distance;
+        game.Teleport(spot.X, spot.Z, heading: (-towardsWayIn).Yaw());
     }
 
     private static void TakeOverview(Studio studio, GameDriver game, string name)

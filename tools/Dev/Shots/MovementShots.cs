@@ -49,11 +49,24 @@ internal static class MovementShots
             .Move(Vectors.Forward, Direction: false);
     }
 
+    private const float SideDistance = 3.4f;
+
+    /// <summary>Stands the camera beside the cat, on its right unless rock stands between them there.</summary>
     private static void LookFromTheSide()
     {
         SceneObject camera = (Camera.Main ?? new SceneObject("Camera").Add<Camera>()).Owner;
         SceneObject cat = Cat.Owner;
-        camera.Position = cat.Position + cat.Right * 3.4f + Vectors.Up * 1.5f;
-        camera.LookAt(cat.Position + Vectors.Up * 0.4f - cat.Forward * 0.5f);
+        Vector3 target = cat.Position + Vectors.Up * 0.4f - cat.Forward * 0.5f;
+        Vector3 side = cat.Right * SideDistance + Vectors.Up * 1.5f;
+        if (IsBlocked(target, cat.Position + side))
+            side = -cat.Right * SideDistance + Vectors.Up * 1.5f;
+        camera.Position = cat.Position + side;
+        camera.LookAt(target);
+    }
+
+    private static bool IsBlocked(Vector3 from, Vector3 to)
+    {
+        Vector3 way = to - from;
+        return Physics.CastSphere(new Ray(from, Vector3.Normalize(way)), 0.3f, way.Length(), Layers.Walkable, out _);
     }
 }
