@@ -73,9 +73,7 @@ public class StandInTests
     {
         using var folder = new TemporaryFolder();
         using var client = new HttpClient();
-        IPEndPoint endPoint = FreeEndPoint();
-
-        var first = new LocalServer(endPoint, folder.Path, new RecordedLog());
+        (IPEndPoint endPoint, LocalServer first) = ServingOnAFreePort(folder.Path);
         Assert.True(await Answers());
         using var second = new LocalServer(endPoint, folder.Path, new RecordedLog());
         first.Dispose();
@@ -88,6 +86,24 @@ public class StandInTests
 
         Task<bool> Answers() =>
             client.GetAsync($"http://{endPoint}/").ContinueWith(request => request.IsCompletedSuccessfully);
+    }
+
+    /// <summary>
+    /// A port that was free a moment ago may have gone as the source of another test's connection, and then the
+    /// server rightly uses whoever has it: such a port is given back and another one tried.
+    /// </summary>
+    private static (IPEndPoint, LocalServer) ServingOnAFreePort(string dataFolder)
+    {
+        for (int tries = 0; ; tries++)
+        {
+            IPEndPoint endPoint = FreeEndPoint();
+            var log = new RecordedLog();
+            var server = new LocalServer(endPoint, dataFolder, log);
+            if (log.Count("Serving at") == 1)
+                return (endPoint, server);
+            server.Dispose();
+            Assert.True(tries < 10, "No port stayed free.");
+        }
     }
 
     private static IPEndPoint FreeEndPoint()
