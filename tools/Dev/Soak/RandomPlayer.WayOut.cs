@@ -15,7 +15,8 @@ public sealed partial class RandomPlayer
             if (_game.Runtime.IsQuitRequested)
                 _game.Restart();
 
-            if (IsFree())
+            // Free but still, the animal may face a wall, or the keys may go to a text field.
+            if (IsFree() && _random.Next(2) == 0)
                 _game.Hold(Key.D, 0.6f);
             else if (!ClickIfFree("Modes/Play"))
                 BackOut();
