@@ -85,7 +85,8 @@ public sealed class DownloadWindowTests : IDisposable
         game.Do(() => BundleListViewNGUIController.I!.ShowSceneList());
         game.WaitForOutside(() => game.IsShowing("SceneList/Winter/Download"));
         game.Click("SceneList/Winter/Download");
-        game.Wait(0.5f);
+        // The window offers the download once it has asked for the size, which takes real time.
+        game.WaitForOutside(() => game.IsShowing("DownloadPlace/Download"));
         return game;
     }
 }
