@@ -15,8 +15,9 @@ internal sealed class ClipBaker(AnimalRecipe recipe, Rig rig, Mesh hull)
 
     private float Height => rig.Height * rig.Size;
 
-    public Dictionary<string, AnimationClip> BakeAll() =>
-        recipe.Motions.Clips.ToDictionary(clip => clip.Key, clip => Bake(clip.Key, clip.Value));
+    /// <summary>The clips of all the motions, each baked when it is first played.</summary>
+    public IReadOnlyDictionary<string, AnimationClip> BakeOnUse() =>
+        new ClipsBakedOnUse(recipe.Motions.Clips.Keys, name => Bake(name, recipe.Motions.Clips[name]));
 
     private AnimationClip Bake(string name, Motion own)
     {

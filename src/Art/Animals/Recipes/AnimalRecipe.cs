@@ -58,7 +58,7 @@ public sealed class AnimalRecipe : IRecipe<Model>, ICheckable
             Materials = [Coat],
             Levels = levels,
             Skeleton = rig.ToSkeleton(),
-            Clips = new ClipBaker(this, rig, levels[^1].Parts[0].Mesh).BakeAll(),
+            Clips = new ClipBaker(this, rig, levels[^1].Parts[0].Mesh).BakeOnUse(),
         };
     }
 
