@@ -13,6 +13,8 @@ namespace Sarvoki.Server;
 internal sealed class RoomServer : IDisposable
 {
     private const int SendEveryMilliseconds = 5;
+    private const int CoresPerSocket = 4;
+    private const int MostSockets = 4;
     private const int TidyEveryMilliseconds = 25;
     private const int GreetWithinMilliseconds = 15_000;
     private const int SaltSize = 16;
@@ -29,7 +31,11 @@ internal sealed class RoomServer : IDisposable
     private readonly ServerOptions _options;
     private readonly Lobby _lobby;
     private readonly PacketGuard _guard = new();
-    private readonly LiteNetManager _manager;
+
+    // Each socket has its transport thread, which sends to the connections that came in through it. A room's
+    // every stream goes out to five others, so one thread alone cannot keep up with a full server. Where the system
+    // spreads the datagrams of one port over several sockets by their sender, each client keeps to one of them.
+    private readonly LiteNetManager[] _managers;
     private readonly ECDiffieHellman _keys = Cipher.NewKeyPair();
     private readonly byte[] _publicKey;
     private readonly long _startedAt = Stopwatch.GetTimestamp();
@@ -49,21 +55,25 @@ internal sealed class RoomServer : IDisposable
         // Raised while the transport holds locks of its own, so ours must not be waited for.
         events.PeerDisconnectedEvent += (peer, _) =>
             (peer.Tag as Client)?.Condemn(DisconnectCause.ClosedByClient, null);
-        _manager = Datagrams.NewManager(events, _guard);
-        // Accepted on any other thread, a quick client's hello could arrive before its connection exists.
-        _manager.UnsyncedEvents = true;
-        _manager.UpdateTime = SendEveryMilliseconds;
-        _manager.MaxFragmentsCount = MostFragments;
-        _manager.PacketPoolSize = PooledPackets;
-        _manager.UseNativeSockets = true;
-        if (!Bind(options.Listen))
+        int sockets = OperatingSystem.IsLinux()
+            ? Math.Clamp(Environment.ProcessorCount / CoresPerSocket, 1, MostSockets)
+            : 1;
+        _managers = [.. Enumerable.Range(0, sockets).Select(_ => NewManager(events, shared: sockets > 1))];
+        // Another server of ours could share the port too; it gives it back when its web side finds the port taken.
+        if (!Bind(_managers[0], options.Listen, options.Listen.Port))
             throw new IOException("its UDP port is not to be had");
+        if (!_managers.Skip(1).All(other => Bind(other, options.Listen, _managers[0].LocalPort)))
+        {
+            foreach (LiteNetManager manager in _managers)
+                manager.Stop();
+            throw new IOException("its UDP port could not be shared among its sockets");
+        }
 
         _tidying = new Thread(Tidy) { IsBackground = true, Name = "Rooms" };
         _tidying.Start();
     }
 
-    public int Port => _manager.LocalPort;
+    public int Port => _managers[0].LocalPort;
 
     private double Time => Stopwatch.GetElapsedTime(_startedAt).TotalSeconds;
 
@@ -73,19 +83,33 @@ internal sealed class RoomServer : IDisposable
             return;
         _isStopping = true;
         _tidying.Join();
-        _manager.Stop();
+        foreach (LiteNetManager manager in _managers)
+            manager.Stop();
         _keys.Dispose();
     }
 
-    // The transport always listens on IPv4 as well.
-    private bool Bind(IPEndPoint listen)
+    private LiteNetManager NewManager(EventBasedLiteNetListener events, bool shared)
     {
-        _manager.IPv6Enabled = listen.AddressFamily == AddressFamily.InterNetworkV6;
+        LiteNetManager manager = Datagrams.NewManager(events, _guard);
+        // Accepted on any other thread, a quick client's hello could arrive before its connection exists.
+        manager.UnsyncedEvents = true;
+        manager.UpdateTime = SendEveryMilliseconds;
+        manager.MaxFragmentsCount = MostFragments;
+        manager.PacketPoolSize = PooledPackets;
+        manager.UseNativeSockets = true;
+        manager.ReuseAddress = shared;
+        return manager;
+    }
+
+    // The transport always listens on IPv4 as well.
+    private static bool Bind(LiteNetManager manager, IPEndPoint listen, int port)
+    {
+        manager.IPv6Enabled = listen.AddressFamily == AddressFamily.InterNetworkV6;
         IPAddress version4 =
-            !_manager.IPv6Enabled ? listen.Address
+            !manager.IPv6Enabled ? listen.Address
             : listen.Address.Equals(IPAddress.IPv6Any) ? IPAddress.Any
             : IPAddress.Loopback;
-        return _manager.Start(version4, listen.Address, listen.Port);
+        return manager.Start(version4, listen.Address, port);
     }
 
     private void Tidy()
@@ -176,7 +200,7 @@ internal sealed class RoomServer : IDisposable
                 client.Send(new ToClient.Pong(ping.Stamp, Time));
                 // The client sets its clock by the answer, so it must not lie waiting.
                 if (_clients.Count <= FewClients)
-                    _manager.TriggerUpdate();
+                    client.Peer.NetManager.TriggerUpdate();
                 break;
             case ToServer.Sealed secured when delivery != Delivery.Secured:
                 Handle(client, client.Cipher!.Open(secured.Box), Delivery.Secured);
