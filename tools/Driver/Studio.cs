@@ -10,6 +10,13 @@ public sealed class Studio(string pathStem, (int Width, int Height) size, int qu
     public void Play(GameOptions options, Action<GameDriver> script) => GameDriver.Play(Framed(options), script);
 
     /// <summary>Saves a picture. A shot that takes several tells them apart by <paramref name="detail"/>.</summary>
+    /// <summary>Lets the game settle for that long (eased openings, typed text, a camera's swing), then takes it.</summary>
+    public void TakeAfter(GameDriver game, float seconds, string? detail = null)
+    {
+        game.Wait(seconds);
+        Take(game, detail);
+    }
+
     public void Take(GameDriver game, string? detail = null)
     {
         string path = detail is null ? $"{pathStem}.png" : $"{pathStem}-{detail}.png";

@@ -89,12 +89,10 @@ internal static class AnimalShots
     private static void AnimalGallery(Studio studio)
     {
         using GameDriver game = studio.Start(new GameOptions { FirstScene = "Gallery" });
-        game.Wait(1.5f);
-        studio.Take(game);
+        studio.TakeAfter(game, 1.5f);
         foreach (Key key in (Key[])[Key.Right, Key.Down, Key.Down, Key.Down])
             game.Tap(key);
-        game.Wait(1.5f);
-        studio.Take(game, "browsed");
+        studio.TakeAfter(game, 1.5f, "browsed");
     }
 
     private static IEnumerable<AnimalCell> Strip(string species, string clip) =>

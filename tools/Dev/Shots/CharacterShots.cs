@@ -24,8 +24,7 @@ internal static class CharacterShots
         {
             foreach (string widget in clicks)
                 game.Click(widget);
-            game.Wait(0.6f);
-            studio.Take(game, detail);
+            studio.TakeAfter(game, 0.6f, detail);
         }
     }
 
@@ -45,8 +44,7 @@ internal static class CharacterShots
         game.WaitForPlayer();
         game.OpenCubDetails();
         game.Click("CubCoats/skin_4");
-        game.Wait(0.6f);
-        studio.Take(game);
+        studio.TakeAfter(game, 0.6f);
     }
 
     [Shot]
@@ -54,8 +52,7 @@ internal static class CharacterShots
     {
         using GameDriver game = studio.Start(GameOptions.In("Sandbox"));
         game.Click("SpeciesPage/Inspect");
-        game.Wait(1f);
-        studio.Take(game);
+        studio.TakeAfter(game, 1f);
     }
 
     private static void Prepare()

@@ -24,29 +24,24 @@ internal static class ChatShots
         friend.TypeInto("Typing/Input", "Over here, by the big rhino!");
         friend.Tap(Key.Enter);
         friend.Click("Window/Header/Close");
-        game.Wait(1f);
-        studio.Take(game, "bubble");
+        studio.TakeAfter(game, 1f, "bubble");
 
         game.Tap(Key.T);
         game.TypeInto("Typing/Input", "On my way: save me the shade.");
         game.Tap(Key.Enter);
-        game.Wait(0.6f);
-        studio.Take(game, "window");
+        studio.TakeAfter(game, 0.6f, "window");
 
         game.Click("Header/Icon");
         game.Wait(0.5f);
         game.Click("Icon6");
-        game.Wait(0.4f);
-        studio.Take(game, "icons");
+        studio.TakeAfter(game, 0.4f, "icons");
         game.Click("ChatIcons/Close");
         game.Click("Window/Header/Close");
 
         game.Tap(Key.Y);
-        game.Wait(1f);
-        studio.Take(game, "emotions");
+        studio.TakeAfter(game, 1f, "emotions");
         game.Click("Faces/Laughing");
-        game.Wait(0.4f);
-        studio.Take(game, "emotion");
+        studio.TakeAfter(game, 0.4f, "emotion");
     }
 
     [Shot]
@@ -57,18 +52,14 @@ internal static class ChatShots
         game.Click("SocialButton/Open");
         game.Wait(0.5f);
         game.Click("Friends/Items/zuri");
-        game.Wait(0.3f);
-        studio.Take(game, "friends");
+        studio.TakeAfter(game, 0.3f, "friends");
         game.Click("OnlineTab");
-        game.Wait(0.3f);
-        studio.Take(game, "online");
+        studio.TakeAfter(game, 0.3f, "online");
         game.Click("Online/Items/baraka");
-        game.Wait(0.3f);
-        studio.Take(game, "profile");
+        studio.TakeAfter(game, 0.3f, "profile");
         game.Click("Actions/StartChat");
         game.TypeInto("Chat/Typing/Input", "On my way!");
         game.Tap(Key.Enter);
-        game.Wait(0.3f);
-        studio.Take(game, "chat");
+        studio.TakeAfter(game, 0.3f, "chat");
     }
 }

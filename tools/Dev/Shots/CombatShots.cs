@@ -10,8 +10,7 @@ internal static class CombatShots
         game.SpawnAhead("Zebra", 2.6f, turn: 35f);
         game.Tap(Key.F);
         game.WaitUntil(() => game.ScreenText().Contains('-'));
-        game.Wait(0.12f);
-        studio.Take(game);
+        studio.TakeAfter(game, 0.12f);
     }
 
     [Shot]
@@ -26,8 +25,7 @@ internal static class CombatShots
             if (species != "Zebra")
                 continue;
             game.Click("Pounce/PounceTarget");
-            game.Wait(0.1f);
-            studio.Take(game, "tap");
+            studio.TakeAfter(game, 0.1f, "tap");
         }
     }
 
@@ -55,8 +53,7 @@ internal static class CombatShots
         game.Hold(Key.W, 1.1f);
         game.Wait(1.2f);
         game.Tap(Key.Space);
-        game.Wait(0.4f);
-        studio.Take(game);
+        studio.TakeAfter(game, 0.4f);
     }
 
     private static GameDriver Play(Studio studio)

@@ -21,17 +21,14 @@ internal static class DecorShots
         game.WalkUpToDecor("Cave");
         studio.Take(game, "prompt");
         game.Tap(Key.B);
-        game.Wait(0.5f);
-        studio.Take(game, "window");
+        studio.TakeAfter(game, 0.5f, "window");
         game.Click("Preview");
-        game.Wait(0.5f);
-        studio.Take(game, "preview");
+        studio.TakeAfter(game, 0.5f, "preview");
         game.Click("PreviewBar/Back");
         game.Wait(0.3f);
         game.Click("Buy");
         game.Tap(Key.Escape);
-        game.Wait(1f);
-        studio.Take(game, "building");
+        studio.TakeAfter(game, 1f, "building");
 
         game.Do(() =>
         {
@@ -47,8 +44,7 @@ internal static class DecorShots
             game.WalkUpToDecor(name);
             if (name == "WaterfallBig")
                 FaceFromTheWayIn(game, name, WaterfallViewDistance);
-            game.Wait(1.5f);
-            studio.Take(game, $"built-{name}");
+            studio.TakeAfter(game, 1.5f, $"built-{name}");
         }
     }
 
@@ -75,8 +71,7 @@ internal static class DecorShots
             camera.Position = OverviewEye;
             camera.EulerAngles = new Vector3(OverviewPitch, 0f, 0f);
         });
-        game.Wait(0.2f);
-        studio.Take(game, name);
+        studio.TakeAfter(game, 0.2f, name);
         game.Do(() =>
         {
             camera!.Destroy();

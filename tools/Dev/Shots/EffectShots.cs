@@ -11,14 +11,11 @@ internal static class EffectShots
     {
         using GameDriver game = studio.Start(new GameOptions { FirstScene = null });
         game.Do(BuildStage);
-        game.Wait(0.2f);
-        studio.Take(game, "day");
+        studio.TakeAfter(game, 0.2f, "day");
         game.Do(() => Stage.Find<Atmosphere>()!.Blend = 0.5f);
-        game.Wait(0.4f);
-        studio.Take(game, "dusk");
+        studio.TakeAfter(game, 0.4f, "dusk");
         game.Do(() => Stage.Find<Atmosphere>()!.Blend = 1f);
-        game.Wait(0.6f);
-        studio.Take(game, "night");
+        studio.TakeAfter(game, 0.6f, "night");
     }
 
     private static void BuildStage()

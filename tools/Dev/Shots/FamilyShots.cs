@@ -9,22 +9,18 @@ internal static class FamilyShots
         using GameDriver game = Play(studio, SceneNames.Game, () => RpgData.CoinsAmount = 800);
         game.OpenFamilyBar();
         game.Click("Breed");
-        game.Wait(0.5f);
-        studio.Take(game, "first");
+        studio.TakeAfter(game, 0.5f, "first");
         game.Tap(Key.Escape);
         game.Tap(Key.Escape);
 
         game.Teleport(21f, -79f, heading: 160f);
-        game.Wait(2f);
-        studio.Take(game, "waiting");
+        studio.TakeAfter(game, 2f, "waiting");
         game.SteerTo(25f, -85f, within: 2.4f);
-        game.Wait(0.3f);
-        studio.Take(game, "found");
+        studio.TakeAfter(game, 0.3f, "found");
 
         game.Do(() => MakeLoveController.Instance!.ShowLove(true));
         game.Do(() => GeneralActions.Instance!.PreviewLove(true));
-        game.Wait(6f);
-        studio.Take(game, "love");
+        studio.TakeAfter(game, 6f, "love");
     }
 
     [Shot]
@@ -40,24 +36,19 @@ internal static class FamilyShots
         game.Click("Breed");
         game.Wait(0.5f);
         game.Click("BreedWindow/Buy");
-        game.Wait(0.4f);
-        studio.Take(game, "window");
+        studio.TakeAfter(game, 0.4f, "window");
         game.TypeInto("CubName", "Mango");
         game.Click("BreedWindow/Buy");
-        game.Wait(1.5f);
-        studio.Take(game, "fade");
-        game.Wait(8f);
-        studio.Take(game, "love");
-        game.Wait(6.5f);
-        studio.Take(game, "born");
+        studio.TakeAfter(game, 1.5f, "fade");
+        studio.TakeAfter(game, 8f, "love");
+        studio.TakeAfter(game, 6.5f, "born");
     }
 
     [Shot]
     private static void FamilyDen(Studio studio)
     {
         using GameDriver game = Play(studio, SceneNames.Home, () => Raise(7));
-        game.Wait(7f);
-        studio.Take(game);
+        studio.TakeAfter(game, 7f);
         game.Do(() =>
         {
             List<CubController> cubs = Stage.FindAll<CubController>();
@@ -76,8 +67,7 @@ internal static class FamilyShots
                 pastimes[place % pastimes.Length](cub);
             }
         });
-        game.Wait(3f);
-        studio.Take(game, "pastimes");
+        studio.TakeAfter(game, 3f, "pastimes");
         game.OpenFamilyBar();
         studio.Take(game, "list");
         game.OpenCubDetails();
@@ -92,17 +82,14 @@ internal static class FamilyShots
         Vector2 middle = game.Runtime.ScreenSize / 2f;
         game.OpenCubDetails();
         game.Click("CubDetails/Hunger/Act");
-        game.Wait(3.4f);
-        studio.Take(game, "waiting");
+        studio.TakeAfter(game, 3.4f, "waiting");
         game.MoveMouse(game.Reach("Serving/Ham"));
         game.Hold(MouseButton.Left);
         game.MoveMouse(middle * new Vector2(1.3f, 1f));
-        game.Wait(0.7f);
-        studio.Take(game, "begging");
+        studio.TakeAfter(game, 0.7f, "begging");
         game.MoveMouse(middle);
         game.Release(MouseButton.Left);
-        game.Wait(1.2f);
-        studio.Take(game, "chewing");
+        studio.TakeAfter(game, 1.2f, "chewing");
 
         game.Tap(Key.Escape);
         game.Wait(0.4f);
@@ -110,10 +97,8 @@ internal static class FamilyShots
         game.Wait(2.6f);
         game.MoveMouse(middle);
         game.Hold(MouseButton.Left);
-        game.Wait(2.2f);
-        studio.Take(game, "stroking");
-        game.Wait(1.2f);
-        studio.Take(game, "happy");
+        studio.TakeAfter(game, 2.2f, "stroking");
+        studio.TakeAfter(game, 1.2f, "happy");
     }
 
     [Shot]
@@ -130,8 +115,7 @@ internal static class FamilyShots
         Vector2 middle = game.Runtime.ScreenSize / 2f;
         game.Drag(middle - new Vector2(220f, 0f), middle + new Vector2(220f, -40f));
         game.Wheel(3f);
-        game.Wait(1f);
-        studio.Take(game);
+        studio.TakeAfter(game, 1f);
     }
 
     [Shot]
@@ -140,20 +124,17 @@ internal static class FamilyShots
         using GameDriver game = Play(studio, SceneNames.Game, () => Raise(7));
         game.Do(() => RpgPlayerController.Instance!.RPGSYS.CurrentLevel = 5);
         game.Teleport(4f, -66f, heading: 270f);
-        game.Wait(3f);
-        studio.Take(game);
+        studio.TakeAfter(game, 3f);
         game.Hold(Key.W);
         game.Hold(Key.LeftShift);
-        game.Wait(7f);
-        studio.Take(game, "running");
+        studio.TakeAfter(game, 7f, "running");
         game.Release(Key.W);
         game.Release(Key.LeftShift);
 
         game.Wait(1.5f);
         game.SpawnAhead("Wildebeest", 2.6f, turn: 90f);
         game.Tap(Key.F);
-        game.Wait(2.4f);
-        studio.Take(game, "fighting");
+        studio.TakeAfter(game, 2.4f, "fighting");
 
         game.Teleport(78f, 48f);
         game.Wait(2f);

@@ -15,22 +15,18 @@ internal static class HudShots
         game.Do(() => DrinkNGUIController.Instance!.Open());
         game.Do(() => GrabNGUIController.Instance!.Open());
         game.Tap(Key.Q);
-        game.Wait(0.5f);
-        studio.Take(game);
+        studio.TakeAfter(game, 0.5f);
 
         game.Tap(Key.Escape);
-        game.Wait(0.5f);
-        studio.Take(game, "pause");
+        studio.TakeAfter(game, 0.5f, "pause");
         game.Click("PauseMenu/Resume");
 
         game.Do(() => RpgPlayerController.Instance!.RPGSYS.IncXp(250));
-        game.Wait(2.5f);
-        studio.Take(game, "level-note");
+        studio.TakeAfter(game, 2.5f, "level-note");
         game.Click("LevelNote/Ok");
 
         game.Tap(Key.Q);
         game.Resize(1920, 1080);
-        game.Wait(1f);
-        studio.Take(game, "1920x1080");
+        studio.TakeAfter(game, 1f, "1920x1080");
     }
 }

@@ -13,11 +13,9 @@ internal static class MenuShots
     private static void StartMenu(Studio studio)
     {
         using GameDriver game = studio.Start(new GameOptions { FirstScene = "StartScene-Savannah-Android" });
-        game.Wait(2f);
-        studio.Take(game);
+        studio.TakeAfter(game, 2f);
         game.Tap(Key.Escape);
-        game.Wait(0.5f);
-        studio.Take(game, "quit");
+        studio.TakeAfter(game, 0.5f, "quit");
     }
 
     [Shot]
@@ -25,10 +23,8 @@ internal static class MenuShots
     {
         using GameDriver game = studio.Start(new GameOptions { FirstScene = "WidgetSandbox" });
         game.TypeInto("Name", "Барсик the Bold");
-        game.Wait(1f);
-        studio.Take(game);
+        studio.TakeAfter(game, 1f);
         game.Click("Restrict");
-        game.Wait(0.5f);
-        studio.Take(game, "restriction");
+        studio.TakeAfter(game, 0.5f, "restriction");
     }
 }

@@ -7,8 +7,7 @@ internal static class OnlineShots
     {
         using GameDriver game = studio.Start(GameOptions.In(SceneNames.Start));
         game.Click("Online");
-        game.Wait(0.5f);
-        studio.Take(game, "clans");
+        studio.TakeAfter(game, 0.5f, "clans");
 
         // Held back, the server's answer leaves the status window standing.
         game.Do(() =>
@@ -16,8 +15,7 @@ internal static class OnlineShots
             SelectClanWindowNGUIController.Instance!.SelectClan(PlayerUtils.SunClaw);
             Rooms.IsPaused = true;
         });
-        game.Wait(0.5f);
-        studio.Take(game, "connecting");
+        studio.TakeAfter(game, 0.5f, "connecting");
         game.Do(() => StartSceneMultiplayerNGUIController.Instance!.ShowCantConnect());
         game.Step();
         studio.Take(game, "failed");
@@ -26,8 +24,7 @@ internal static class OnlineShots
         game.WaitForRoom();
         game.CutConnection();
         game.WaitForWidget("Reconnect");
-        game.Wait(1f);
-        studio.Take(game, "reconnect");
+        studio.TakeAfter(game, 1f, "reconnect");
     }
 
     [Shot]
@@ -60,8 +57,7 @@ internal static class OnlineShots
         friend.TypeInto("Typing/Input", "Left flank, now!");
         friend.Tap(Key.Enter);
         friend.Click("Window/Header/Close");
-        game.Wait(0.3f);
-        studio.Take(game);
+        studio.TakeAfter(game, 0.3f);
 
         game.Do(() =>
         {
@@ -70,14 +66,12 @@ internal static class OnlineShots
             while (animal.IsAlive)
                 animal.GetDamage(player.GetCurrentAttack(), player.LS.Id);
         });
-        game.Wait(2.5f);
-        studio.Take(game, "countdown");
+        studio.TakeAfter(game, 2.5f, "countdown");
 
         game.Do(() =>
         {
             while (!RpgPlayerController.Instance!.LS.takeDamage(int.MaxValue)) { }
         });
-        game.Wait(3f);
-        studio.Take(game, "fallen");
+        studio.TakeAfter(game, 3f, "fallen");
     }
 }

@@ -10,20 +10,15 @@ internal static class PetShots
         game.WaitForPlayer();
         game.Do(() => PetController.I!.BreedPet(0));
         game.Click("PetsButton");
-        game.Wait(0.5f);
-        studio.Take(game, "window");
+        studio.TakeAfter(game, 0.5f, "window");
         game.Click("Dragon/Hatch");
-        game.Wait(1.8f);
-        studio.Take(game, "egg");
-        game.Wait(1.8f);
-        studio.Take(game, "hatching");
-        game.Wait(3f);
-        studio.Take(game, "hatched");
+        studio.TakeAfter(game, 1.8f, "egg");
+        studio.TakeAfter(game, 1.8f, "hatching");
+        studio.TakeAfter(game, 3f, "hatched");
         game.Click("Hatching/Ok");
         game.Wait(0.4f);
         game.Click("Dragon/Summon");
         game.Tap(Key.Escape);
-        game.Wait(1.5f);
-        studio.Take(game, "flying");
+        studio.TakeAfter(game, 1.5f, "flying");
     }
 }

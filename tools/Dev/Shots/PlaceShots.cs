@@ -94,8 +94,7 @@ internal static class PlaceShots
             if (view.Hour is { } hour)
                 Stage.Find<Atmosphere>()!.Blend = hour;
         }
-        game.Wait(0.1f);
-        studio.Take(game, view.Name);
+        studio.TakeAfter(game, 0.1f, view.Name);
     }
 
     private sealed record View(

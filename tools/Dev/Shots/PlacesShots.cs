@@ -13,21 +13,17 @@ internal static class PlacesShots
         ReachLevel(game);
         game.Do(() => BundleListViewNGUIController.I!.ShowSceneList());
         game.WaitForOutside(() => game.IsShowing("SceneList/Winter/Download"));
-        game.Wait(1f);
-        studio.Take(game, "list");
+        studio.TakeAfter(game, 1f, "list");
 
         game.Click("SceneList/Winter/Download");
         game.WaitForOutside(() => game.TextOf("DownloadPlace/Size").Length > 0);
-        game.Wait(0.5f);
-        studio.Take(game, "download");
+        studio.TakeAfter(game, 0.5f, "download");
         game.Click("DownloadPlace/Download");
         game.WaitForOutside(() => game.IsShowing("DownloadPlace/Play"));
-        game.Wait(0.5f);
-        studio.Take(game, "downloaded");
+        studio.TakeAfter(game, 0.5f, "downloaded");
         game.Tap(Key.Escape);
         game.Click("SceneList/Canyon/Buy");
-        game.Wait(0.5f);
-        studio.Take(game, "bought");
+        studio.TakeAfter(game, 0.5f, "bought");
         game.Tap(Key.Escape);
 
         game.Do(() => RpgData.CoinsAmount = 0);
@@ -36,8 +32,7 @@ internal static class PlacesShots
         game.Do(() => BundleListViewNGUIController.I!.UpdateBundleList());
         game.Do(() => BundleListViewNGUIController.I!.ShowSceneList());
         game.Click("SceneList/Canyon/Buy");
-        game.Wait(0.5f);
-        studio.Take(game, "out-of-money");
+        studio.TakeAfter(game, 0.5f, "out-of-money");
     }
 
     [Shot]
@@ -61,8 +56,7 @@ internal static class PlacesShots
         game.Do(() => AppModel.AssetBundleManager.DownloadBundleList());
         game.Wait(1f);
         game.Do(() => LoadSceneNGUI.Instance!.OpenWindowForbundle("Winter"));
-        game.Wait(0.5f);
-        studio.Take(game, "not-listed");
+        studio.TakeAfter(game, 0.5f, "not-listed");
     }
 
     [Shot]
@@ -73,8 +67,7 @@ internal static class PlacesShots
         game.Do(() => BundleListViewNGUIController.I!.ShowSceneList());
         game.WaitForOutside(() => game.IsShowing("SceneList/Winter/Download"));
         game.Click("SceneList/Winter/Download");
-        game.Wait(0.5f);
-        studio.Take(game, "restricted");
+        studio.TakeAfter(game, 0.5f, "restricted");
     }
 
     [Shot]
@@ -84,13 +77,11 @@ internal static class PlacesShots
         using GameDriver game = studio.Start(Traveller(server.Address));
         ReachLevel(game);
         Travel(game, "Winter");
-        game.Wait(1f);
-        studio.Take(game, "first-time");
+        studio.TakeAfter(game, 1f, "first-time");
         game.Click("SnowEvent/FirstTime/Ok");
 
         game.Teleport(0f, 44f);
-        game.Wait(1f);
-        studio.Take(game, "snowmen");
+        studio.TakeAfter(game, 1f, "snowmen");
         game.Do(() =>
             Stage
                 .FindAll<MobAi>()
@@ -104,27 +95,22 @@ internal static class PlacesShots
         game.Hold(Key.W);
         game.WaitForOutside(() => game.IsShowing("SnowEvent/Reward/Coins"));
         game.Release(Key.W);
-        game.Wait(0.6f);
-        studio.Take(game, "reward");
+        studio.TakeAfter(game, 0.6f, "reward");
         game.Click("SnowEvent/Reward/Coins");
         game.Do(() => SnowmanBossController.I!.ShowComeBackInWindow());
-        game.Wait(0.5f);
-        studio.Take(game, "come-back");
+        studio.TakeAfter(game, 0.5f, "come-back");
         game.Click("SnowEvent/TimeLeft/Ok");
         game.Teleport(0f, 56f, heading: 0f);
-        game.Wait(1.5f);
-        studio.Take(game, "open-chest");
+        studio.TakeAfter(game, 1.5f, "open-chest");
         game.Do(() => SnowmanBossController.I!.ShowQuestInProgressWindow());
-        game.Wait(0.5f);
-        studio.Take(game, "in-progress");
+        studio.TakeAfter(game, 0.5f, "in-progress");
     }
 
     [Shot]
     private static void OlderSceneRow(Studio studio)
     {
         using GameDriver game = studio.Start(GameOptions.In(SceneNames.Sandbox));
-        game.Wait(1f);
-        studio.Take(game);
+        studio.TakeAfter(game, 1f);
     }
 
     [Shot]
@@ -134,11 +120,9 @@ internal static class PlacesShots
         using GameDriver game = studio.Start(Traveller(server.Address));
         ReachLevel(game);
         Travel(game, "Canyon");
-        game.Wait(2f);
-        studio.Take(game, "arrival");
+        studio.TakeAfter(game, 2f, "arrival");
         game.Teleport(20f, 12f, heading: 0f);
-        game.Wait(1.5f);
-        studio.Take(game, "jackals");
+        studio.TakeAfter(game, 1.5f, "jackals");
     }
 
     private static GameOptions Traveller(string server) =>

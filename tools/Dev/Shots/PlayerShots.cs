@@ -12,28 +12,24 @@ internal static class PlayerShots
         game.Teleport(40f, -38f, heading: 70f);
         game.Tap(Key.LeftShift);
         game.Hold(Key.W);
-        game.Wait(2f);
-        studio.Take(game, "running");
+        studio.TakeAfter(game, 2f, "running");
 
         game.Do(() => SwimGPManager.I!.Owner.SetActive(false));
         game.Teleport(56f, 72f, heading: 40f);
-        game.Wait(3f);
-        studio.Take(game, "swimming");
+        studio.TakeAfter(game, 3f, "swimming");
 
         game.Teleport(-5f, -42f);
         game.WaitUntil(() => DrinkNGUIController.Instance!.Root.IsActive);
         game.Release(Key.W);
         game.Hold(Key.E);
-        game.Wait(1.2f);
-        studio.Take(game, "drinking");
+        studio.TakeAfter(game, 1.2f, "drinking");
         game.Wait(1f);
         game.Release(Key.E);
         studio.Take(game, "refreshed");
 
         game.Teleport(-30f, -42f, heading: -50f);
         game.Do(() => RpgPlayerController.Instance!.TakeDamage(1000));
-        game.Wait(2f);
-        studio.Take(game, "dead");
+        studio.TakeAfter(game, 2f, "dead");
     }
 
     [Shot]
@@ -49,12 +45,10 @@ internal static class PlayerShots
         Vector2 middle = game.Runtime.ScreenSize / 2f;
         game.Drag(middle - new Vector2(220f, 0f), middle + new Vector2(220f, -40f));
         game.Wheel(3f);
-        game.Wait(1f);
-        studio.Take(game, "carrying");
+        studio.TakeAfter(game, 1f, "carrying");
 
         game.Do(() => RpgPlayerController.Instance!.RPGSYS.IncXp(60));
-        game.Wait(0.6f);
-        studio.Take(game, "level-up");
+        studio.TakeAfter(game, 0.6f, "level-up");
     }
 
     [Shot]
@@ -63,8 +57,7 @@ internal static class PlayerShots
         using GameDriver game = studio.Start(GameOptions.In("PlayerSandbox"));
         game.WaitForPlayer();
         game.SteerTo(3f, -26f);
-        game.Wait(1f);
-        studio.Take(game);
+        studio.TakeAfter(game, 1f);
     }
 
     private static GameDriver Play(Studio studio, Action prepare)

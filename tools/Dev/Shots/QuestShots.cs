@@ -9,24 +9,20 @@ internal static class QuestShots
         game.WaitForPlayer();
         game.Teleport(10f, -46f, heading: 20f);
         game.Do(() => Report("Hare"));
-        game.Wait(2f);
-        studio.Take(game, "tracker");
+        studio.TakeAfter(game, 2f, "tracker");
 
         game.Click("QuestTracker/Quest");
-        game.Wait(0.5f);
-        studio.Take(game, "help");
+        studio.TakeAfter(game, 0.5f, "help");
         game.Tap(Key.Escape);
 
         game.Do(() => Report("Hare"));
-        game.Wait(2f);
-        studio.Take(game, "double-reward");
+        studio.TakeAfter(game, 2f, "double-reward");
         game.Tap(Key.Escape);
 
         game.HasAdverts = false;
         game.Do(() => Report(SimpleQuestSystem.EatQuestKey, SimpleQuestSystem.Drink));
         game.Teleport(12f, -42f, heading: 20f);
-        game.Wait(1f);
-        studio.Take(game, "dialog-and-lock");
+        studio.TakeAfter(game, 1f, "dialog-and-lock");
     }
 
     [Shot]
@@ -35,16 +31,14 @@ internal static class QuestShots
         using GameDriver game = studio.Start(GameOptions.In(SceneNames.Home, () => RpgData.TotalKilled = 19));
         game.WaitForPlayer();
         game.Do(() => RpgData.TotalKilled++);
-        game.Wait(1f);
-        studio.Take(game, "notice");
+        studio.TakeAfter(game, 1f, "notice");
 
         game.Wait(3f);
         game.Tap(Key.C);
         game.Wait(0.5f);
         game.Click("BadgesTab");
         game.Click("TwentyKillsBadge");
-        game.Wait(0.5f);
-        studio.Take(game, "window");
+        studio.TakeAfter(game, 0.5f, "window");
     }
 
     private static void Report(params string[] items)

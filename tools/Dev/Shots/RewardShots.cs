@@ -7,8 +7,7 @@ internal static class RewardShots
     {
         using GameDriver game = studio.Start(GameOptions.In(SceneNames.Start, () => DailyRewardManager.OpenedDay = 1));
         game.Restart(away: TimeSpan.FromHours(30));
-        game.Wait(3f);
-        studio.Take(game);
+        studio.TakeAfter(game, 3f);
     }
 
     [Shot]
@@ -34,11 +33,9 @@ internal static class RewardShots
         game.Tap(Key.Escape);
         game.Click("ExtraCoinsButton");
         game.WaitForOutside(() => game.IsShowing("Pages") && MoreAppsNGUIHandler.I!.Items.Count == 3);
-        game.Wait(0.5f);
-        studio.Take(game, "extra-coins");
+        studio.TakeAfter(game, 0.5f, "extra-coins");
         game.Tap(Key.Escape);
         game.Do(() => RpgPlayerController.Instance!.TakeDamage(10_000));
-        game.Wait(7f);
-        studio.Take(game, "revival");
+        studio.TakeAfter(game, 7f, "revival");
     }
 }

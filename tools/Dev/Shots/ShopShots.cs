@@ -52,7 +52,6 @@ internal static class ShopShots
 
     private static void TakeSettled(Studio studio, GameDriver game, string detail)
     {
-        game.Wait(0.5f);
-        studio.Take(game, detail);
+        studio.TakeAfter(game, 0.5f, detail);
     }
 }

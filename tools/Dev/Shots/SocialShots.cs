@@ -15,19 +15,16 @@ internal static class SocialShots
 
         using GameDriver game = studio.Start(Player("Zuri", 5300));
         game.WaitForOutside(() => game.IsShowing("Poster"));
-        game.Wait(1f);
-        studio.Take(game, "promotion");
+        studio.TakeAfter(game, 1f, "promotion");
         game.Tap(Key.Escape);
         game.WaitForOutside(() => MoreAppsNGUIHandler.I!.Items.Count == 3);
         game.Click("MoreApps");
-        game.Wait(0.5f);
-        studio.Take(game, "more-apps");
+        studio.TakeAfter(game, 0.5f, "more-apps");
         game.Tap(Key.Escape);
         game.Click("Leaderboards");
         game.Click("Tabs/Coins");
         game.WaitForOutside(() => game.IsShowing("Own"));
-        game.Wait(0.5f);
-        studio.Take(game, "leaderboard");
+        studio.TakeAfter(game, 0.5f, "leaderboard");
 
         GameOptions Player(string name, int coins) =>
             GameOptions.In(
@@ -45,12 +42,10 @@ internal static class SocialShots
     {
         using GameDriver game = studio.Start(GameOptions.In(SceneNames.Game));
         game.Do(() => RateUsNGUIController.Instance!.Open());
-        game.Wait(1f);
-        studio.Take(game, "rate");
+        studio.TakeAfter(game, 1f, "rate");
         game.Tap(Key.Escape);
         game.Do(() => ShareHomeNGUIController.Instance!.Open());
-        game.Wait(0.5f);
-        studio.Take(game, "share");
+        studio.TakeAfter(game, 0.5f, "share");
     }
 
     [Shot]
@@ -62,8 +57,7 @@ internal static class SocialShots
         foreach (string button in (string[])["PhotoButton", "ToTripod", "PlaceTripod", "Shutter"])
         {
             game.Click(button);
-            game.Wait(0.5f);
-            studio.Take(game, button.ToLowerInvariant());
+            studio.TakeAfter(game, 0.5f, button.ToLowerInvariant());
         }
     }
 }

@@ -11,23 +11,19 @@ internal static class TutorialShots
         using GameDriver game = studio.Start();
         game.WaitForScene(SceneNames.Tutorial);
         game.WaitForWidget("Speech/Next");
-        game.Wait(2.5f);
-        studio.Take(game, "01-greeting");
+        studio.TakeAfter(game, 2.5f, "01-greeting");
         ReadDialog(game);
 
         game.WaitForWidget("Name/Ok");
-        game.Wait(0.5f);
-        studio.Take(game, "02-name");
+        studio.TakeAfter(game, 0.5f, "02-name");
         game.Click("Name/Ok");
-        game.Wait(0.3f);
-        studio.Take(game, "03-name-missing");
+        studio.TakeAfter(game, 0.3f, "03-name-missing");
         game.TypeInto("Name/Input", "Ashanti");
         game.Click("Female");
         game.Click("Name/Ok");
 
         game.WaitForWidget("Speech/Next");
-        game.Wait(2f);
-        studio.Take(game, "04-walk");
+        studio.TakeAfter(game, 2f, "04-walk");
         ReadDialog(game);
 
         Step(studio, game, "Joystick", "05-joystick");
@@ -46,13 +42,11 @@ internal static class TutorialShots
         game.Click("Overlays/QuestHelpClose");
 
         game.WaitForWidget("Speech/Next");
-        game.Wait(2f);
-        studio.Take(game, "10-hunt");
+        studio.TakeAfter(game, 2f, "10-hunt");
         ReadDialog(game);
         Step(studio, game, "Attack", "11-attack");
         game.Tap(Key.F);
-        game.Wait(1.5f);
-        studio.Take(game, "12-warthog");
+        studio.TakeAfter(game, 1.5f, "12-warthog");
         Fight(game);
 
         Step(studio, game, "Claim", "13-claim");
@@ -65,17 +59,14 @@ internal static class TutorialShots
         game.Tap(Key.Enter);
 
         game.WaitForWidget("Speech/Next");
-        game.Wait(2.5f);
-        studio.Take(game, "17-farewell");
+        studio.TakeAfter(game, 2.5f, "17-farewell");
         ReadDialog(game);
         game.WaitForWidget("Way/Out");
-        game.Wait(0.5f);
-        studio.Take(game, "18-way-out");
+        studio.TakeAfter(game, 0.5f, "18-way-out");
         game.Click("Way/Out");
         game.WaitForScene(SceneNames.Game);
         game.WaitForPlayer();
-        game.Wait(2f);
-        studio.Take(game, "19-savannah");
+        studio.TakeAfter(game, 2f, "19-savannah");
     }
 
     [Shot]
@@ -94,22 +85,18 @@ internal static class TutorialShots
         );
         game.WaitForPlayer();
         game.WaitForWidget("Speech/Next");
-        game.Wait(3.5f);
-        studio.Take(game, "intro");
+        studio.TakeAfter(game, 3.5f, "intro");
         ReadDialog(game);
         game.WaitForWidget("Speech/Next");
-        game.Wait(3f);
-        studio.Take(game, "mate");
+        studio.TakeAfter(game, 3f, "mate");
         ReadDialog(game);
 
         game.Do(() => CubSystem.AddCub("Mango", isBoy: true));
         game.WaitForWidget("Tips/Family");
-        game.Wait(0.6f);
-        studio.Take(game, "first-cub-tip");
+        studio.TakeAfter(game, 0.6f, "first-cub-tip");
         game.Tap(Key.Enter);
         game.WaitForWidget("Tips/Pastimes");
-        game.Wait(0.6f);
-        studio.Take(game, "pastimes-tip");
+        studio.TakeAfter(game, 0.6f, "pastimes-tip");
     }
 
     [Shot]
@@ -119,18 +106,15 @@ internal static class TutorialShots
         game.Wait(1f);
         game.Click("Replay");
         game.WaitForWidget("Speech/Next");
-        game.Wait(3f);
-        studio.Take(game, "twin");
+        studio.TakeAfter(game, 3f, "twin");
         game.Do(() => BreedTutorialController.Instance!.Open());
-        game.Wait(1f);
-        studio.Take(game, "breed-help");
+        studio.TakeAfter(game, 1f, "breed-help");
     }
 
     private static void Step(Studio studio, GameDriver game, string overlay, string detail)
     {
         game.WaitForWidget("Overlays/" + overlay);
-        game.Wait(0.6f);
-        studio.Take(game, detail);
+        studio.TakeAfter(game, 0.6f, detail);
     }
 
     private static void ReadDialog(GameDriver game)

@@ -18,8 +18,7 @@ internal static class WildlifeShots
         foreach ((string name, float x, float z, float heading) in views)
         {
             game.Teleport(x, z, heading);
-            game.Wait(9f);
-            studio.Take(game, name);
+            studio.TakeAfter(game, 9f, name);
         }
     }
 
@@ -34,8 +33,7 @@ internal static class WildlifeShots
         game.Do(() => GeneralActions.Instance!.ToggleRunningState());
         game.Do(() => Strike(gazelle, 20));
         game.Hold(Key.W);
-        game.Wait(2.2f);
-        studio.Take(game);
+        studio.TakeAfter(game, 2.2f);
     }
 
     [Shot]
@@ -47,17 +45,14 @@ internal static class WildlifeShots
         game.Do(() => Strike(hyena, 100));
         game.Wait(2.2f);
         game.Tap(Key.F);
-        game.Wait(0.45f);
-        studio.Take(game, "blow");
+        studio.TakeAfter(game, 0.45f, "blow");
 
         game.Do(() => hyena.Get<MobAi>().OnBeenPounced());
-        game.Wait(0.8f);
-        studio.Take(game, "stunned");
+        studio.TakeAfter(game, 0.8f, "stunned");
 
         game.Wait(1f);
         game.Do(() => Strike(hyena, 240));
-        game.Wait(0.55f);
-        studio.Take(game, "kill");
+        studio.TakeAfter(game, 0.55f, "kill");
     }
 
     [Shot]
@@ -73,8 +68,7 @@ internal static class WildlifeShots
             game.Do(() => Strike(prey, prey.Get<LiveSystem>().MaxHealth));
             game.Wait(2f);
             game.Tap(Key.G);
-            game.Wait(2f);
-            studio.Take(game, species.ToLowerInvariant());
+            studio.TakeAfter(game, 2f, species.ToLowerInvariant());
             game.Tap(Key.G);
             game.Wait(1f);
         }

@@ -11,8 +11,7 @@ internal static class WorldShots
         game.Teleport(-110f, 97f);
         game.Wait(2f);
         game.SteerTo(-110f, 109f);
-        game.Wait(0.7f);
-        studio.Take(game, "guardians");
+        studio.TakeAfter(game, 0.7f, "guardians");
     }
 
     [Shot]
@@ -23,13 +22,11 @@ internal static class WorldShots
         Look(studio, game, "portal", -69f, -84f, heading: -112f);
         game.Teleport(-0.4f, -52f, heading: -3f);
         game.SteerTo(-0.7f, -47.5f, within: 1f);
-        game.Wait(0.2f);
-        studio.Take(game, "coins");
+        studio.TakeAfter(game, 0.2f, "coins");
         game.Teleport(46f, 56f, heading: 40f);
         game.Hold(Key.W);
         game.WaitUntil(() => Ui.IsModalShowing || RestrictionNGUIController.Instance!.Root.IsActive);
-        game.Wait(0.5f);
-        studio.Take(game, "deep-water");
+        studio.TakeAfter(game, 0.5f, "deep-water");
     }
 
     [Shot]
@@ -40,16 +37,14 @@ internal static class WorldShots
         foreach ((string hour, float share) in ((string, float)[])[("dusk", 0.5f), ("night", 0.97f)])
         {
             game.Do(() => Stage.Find<DayNightCycle>()!.progressSumator = share * 600f);
-            game.Wait(4f);
-            studio.Take(game, hour);
+            studio.TakeAfter(game, 4f, hour);
         }
     }
 
     private static void Look(Studio studio, GameDriver game, string detail, float x, float z, float heading)
     {
         game.Teleport(x, z, heading);
-        game.Wait(0.8f);
-        studio.Take(game, detail);
+        studio.TakeAfter(game, 0.8f, detail);
     }
 
     private static GameDriver Play(Studio studio)
