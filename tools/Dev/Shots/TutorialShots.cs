@@ -10,9 +10,7 @@ internal static class TutorialShots
     {
         using GameDriver game = studio.Start();
         game.WaitForScene(SceneNames.Tutorial);
-        game.WaitForWidget("Speech/Next");
-        studio.TakeAfter(game, 2.5f, "01-greeting");
-        ReadDialog(game);
+        TakeDialog(studio, game, 2.5f, "01-greeting");
 
         game.WaitForWidget("Name/Ok");
         studio.TakeAfter(game, 0.5f, "02-name");
@@ -22,9 +20,7 @@ internal static class TutorialShots
         game.Click("Female");
         game.Click("Name/Ok");
 
-        game.WaitForWidget("Speech/Next");
-        studio.TakeAfter(game, 2f, "04-walk");
-        ReadDialog(game);
+        TakeDialog(studio, game, 2f, "04-walk");
 
         Step(studio, game, "Joystick", "05-joystick");
         game.Tap(Key.W);
@@ -41,9 +37,7 @@ internal static class TutorialShots
         Step(studio, game, "QuestHelpClose", "09-quest-help");
         game.Click("Overlays/QuestHelpClose");
 
-        game.WaitForWidget("Speech/Next");
-        studio.TakeAfter(game, 2f, "10-hunt");
-        ReadDialog(game);
+        TakeDialog(studio, game, 2f, "10-hunt");
         Step(studio, game, "Attack", "11-attack");
         game.Tap(Key.F);
         studio.TakeAfter(game, 1.5f, "12-warthog");
@@ -58,9 +52,7 @@ internal static class TutorialShots
         Step(studio, game, "StatsClose", "16-stats-close");
         game.Tap(Key.Enter);
 
-        game.WaitForWidget("Speech/Next");
-        studio.TakeAfter(game, 2.5f, "17-farewell");
-        ReadDialog(game);
+        TakeDialog(studio, game, 2.5f, "17-farewell");
         game.WaitForWidget("Way/Out");
         studio.TakeAfter(game, 0.5f, "18-way-out");
         game.Click("Way/Out");
@@ -84,12 +76,8 @@ internal static class TutorialShots
             )
         );
         game.WaitForPlayer();
-        game.WaitForWidget("Speech/Next");
-        studio.TakeAfter(game, 3.5f, "intro");
-        ReadDialog(game);
-        game.WaitForWidget("Speech/Next");
-        studio.TakeAfter(game, 3f, "mate");
-        ReadDialog(game);
+        TakeDialog(studio, game, 3.5f, "intro");
+        TakeDialog(studio, game, 3f, "mate");
 
         game.Do(() => CubSystem.AddCub("Mango", isBoy: true));
         game.WaitForWidget("Tips/Family");
@@ -115,6 +103,14 @@ internal static class TutorialShots
     {
         game.WaitForWidget("Overlays/" + overlay);
         studio.TakeAfter(game, 0.6f, detail);
+    }
+
+    /// <summary>Pictures a dialog once its first words are typed, then reads it through.</summary>
+    private static void TakeDialog(Studio studio, GameDriver game, float typing, string detail)
+    {
+        game.WaitForWidget("Speech/Next");
+        studio.TakeAfter(game, typing, detail);
+        ReadDialog(game);
     }
 
     private static void ReadDialog(GameDriver game)
