@@ -31,7 +31,21 @@ public sealed partial class Animator
             _playing[i].Sample(pose, scratch, StrengthOf(i));
     }
 
-    protected internal override void OnWake() => _view = Owner.FindInChildren<ModelView>(includeInactive: true);
+    protected internal override void OnWake()
+    {
+        _view = Owner.FindInChildren<ModelView>(includeInactive: true);
+        PrepareClips();
+    }
+
+    // A model may make each clip when it is first asked for. Asking for them all as the animal appears keeps that
+    // work out of the frame in which it first bites or falls.
+    private void PrepareClips()
+    {
+        if (Graph is null || View?.Model?.Clips is not { } clips)
+            return;
+        foreach (string clip in Graph.Clips)
+            clips.TryGetValue(clip, out _);
+    }
 
     private float StrengthOf(int index) => index == 0 ? 1f : Calc.SmoothStep(0f, 1f, _playing[index].Fade);
 

@@ -19,6 +19,7 @@ public sealed partial class Animator : Component, ICheckable
             _tracks?.RestoreRest();
             _tracks = null;
             _playing.Clear();
+            PrepareClips();
         }
     } = null!;
 
@@ -79,15 +80,11 @@ public sealed partial class Animator : Component, ICheckable
         if (Graph is null)
             return [];
         Model? model = Owner.FindInChildren<ModelView>(includeInactive: true)?.Model;
-        IEnumerable<string> clips = Graph.FallbackClip is { } fallback
-            ? [fallback]
-            : Graph
-                .AllStates.SelectMany(state => state.Flatten().Select(motion => motion.Clip).Concat(state.Stride))
-                .OfType<string>();
+        // Where there is a fallback, a model may lack any other clip.
+        IReadOnlyList<string> needed = Graph.FallbackClip is { } fallback ? [fallback] : Graph.Clips;
         return
         [
-            .. clips
-                .Distinct()
+            .. needed
                 .Where(clip => model?.Clips.ContainsKey(clip) != true)
                 .Select(clip => $"the model has no clip {clip}"),
             .. new TrackPlayer(Graph, Owner).Faults,

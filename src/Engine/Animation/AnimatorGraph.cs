@@ -35,6 +35,9 @@ public sealed class AnimatorGraph : ConfigAsset, ICheckableParts
     internal AnimatorState[] AllStates => Linked.States;
 
     internal Dictionary<AnimatorKey, int> Slots => Linked.Slots;
+
+    /// <summary>The clips that the states may play, and the fallback.</summary>
+    internal IReadOnlyList<string> Clips => Linked.Clips;
     internal AnimatorState StartState => FindState(Start) ?? AllStates[0];
 
     private Layout Linked => _layout ??= Link();
@@ -88,7 +91,20 @@ public sealed class AnimatorGraph : ConfigAsset, ICheckableParts
         Dictionary<AnimatorKey, int> slots = Parameters
             .Keys.Index()
             .ToDictionary(entry => (AnimatorKey)entry.Item, entry => entry.Index);
-        return new Layout([.. states], states.DistinctBy(state => state.Name).ToDictionary(state => state.Name), slots);
+        string[] clips =
+        [
+            .. states
+                .SelectMany(state => state.Flatten().Select(motion => motion.Clip).Concat(state.Stride))
+                .Append(FallbackClip)
+                .OfType<string>()
+                .Distinct(),
+        ];
+        return new Layout(
+            [.. states],
+            states.DistinctBy(state => state.Name).ToDictionary(state => state.Name),
+            slots,
+            clips
+        );
 
         void Collect(Dictionary<string, AnimatorState> level, AnimatorState? parent)
         {
@@ -105,6 +121,7 @@ public sealed class AnimatorGraph : ConfigAsset, ICheckableParts
     private sealed record Layout(
         AnimatorState[] States,
         Dictionary<string, AnimatorState> ByName,
-        Dictionary<AnimatorKey, int> Slots
+        Dictionary<AnimatorKey, int> Slots,
+        string[] Clips
     );
 }

@@ -1,3 +1,5 @@
+using Sarvoki.Art;
+
 namespace Sarvoki.Tests;
 
 public sealed class AnimatorTests : IDisposable
@@ -118,23 +120,31 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(0f, _animator.Owner.Position.Y);
     }
 
+    [Fact]
+    public void A_lazily_made_model_makes_the_clips_of_the_graph_before_they_are_played_and_no_others()
+    {
+        List<string> made = [];
+        var clips = new ClipsBakedOnUse(
+            ["Walk", "Swim"],
+            name =>
+            {
+                made.Add(name);
+                return WalkClip();
+            }
+        );
+        var body = new SceneObject("Lazy");
+        body.Add<ModelView>(view => view.Model = Walker(clips));
+        body.Add<Animator>(animator => animator.Graph = Resources.Require<AnimatorGraph>("Graph"));
+
+        _world.Step();
+
+        Assert.Equal(["Walk"], made);
+    }
+
     /// <summary>One bone that walks two units a second, with one step in each.</summary>
-    private static Model Walker()
+    private static Model Walker(IReadOnlyDictionary<string, AnimationClip>? clips = null)
     {
         var rest = new BonePose(Vector3.Zero, Quaternion.Identity, Vector3.One);
-        var walk = new AnimationClip
-        {
-            Name = "Walk",
-            Duration = 1f,
-            Loops = true,
-            Frames =
-            [
-                [rest],
-                [rest],
-            ],
-            RootTravel = [Vector3.Zero, new Vector3(0f, 0f, 2f)],
-            Markers = [new ClipMarker("Step", 0.5f)],
-        };
         var mesh = new Mesh
         {
             Positions = [],
@@ -146,7 +156,25 @@ public sealed class AnimatorTests : IDisposable
             Materials = [new Material()],
             Levels = [new DetailLevel(100f, [new ModelPart(mesh, 0)])],
             Skeleton = new Skeleton([new Bone("Root", -1, rest)]),
-            Clips = new Dictionary<string, AnimationClip> { [walk.Name] = walk },
+            Clips = clips ?? new Dictionary<string, AnimationClip> { ["Walk"] = WalkClip() },
+        };
+    }
+
+    private static AnimationClip WalkClip()
+    {
+        var rest = new BonePose(Vector3.Zero, Quaternion.Identity, Vector3.One);
+        return new AnimationClip
+        {
+            Name = "Walk",
+            Duration = 1f,
+            Loops = true,
+            Frames =
+            [
+                [rest],
+                [rest],
+            ],
+            RootTravel = [Vector3.Zero, new Vector3(0f, 0f, 2f)],
+            Markers = [new ClipMarker("Step", 0.5f)],
         };
     }
 

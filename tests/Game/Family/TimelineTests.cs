@@ -28,5 +28,21 @@ public class TimelineTests
         float growth = TimelineUtils.GetProgressChange(Need(), full, Need(), 2f);
 
         Assert.Equal(2f * (0.75f * integral + 0.25f * span), growth, tolerance: 0.5f);
+        Assert.Equal(growth, RefilledGrowth(span, stamp, from, to));
+    }
+
+    // The cubs' sweep fills the same three timelines for one cub after another.
+    private static float RefilledGrowth(long span, long stamp, float from, float to)
+    {
+        Timeline[] reused = [new(), new(), new()];
+        foreach (Timeline timeline in reused)
+            TimelineUtils.FillStatTimeline(timeline, Start + 90_000, Start - 5_000, Start + 7_000, 0.9f, 0.2f, 0.01f);
+        TimelineUtils.GetProgressChange(reused[0], reused[1], reused[2], 1f);
+        TimelineUtils.FillStatTimeline(reused[1], Start + 40_000, Start, Start + 1_000, 0.3f, 0.2f, 0.01f);
+
+        TimelineUtils.FillStatTimeline(reused[0], Start + span, Start, Start + stamp, from, to, FallPerSecond);
+        TimelineUtils.FillStatTimeline(reused[1], Start + span, Start, long.MaxValue, 1f, 1f, FallPerSecond);
+        TimelineUtils.FillStatTimeline(reused[2], Start + span, Start, Start + stamp, from, to, FallPerSecond);
+        return TimelineUtils.GetProgressChange(reused[0], reused[1], reused[2], 2f);
     }
 }

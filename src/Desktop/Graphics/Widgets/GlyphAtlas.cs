@@ -8,9 +8,19 @@ internal sealed class GlyphAtlas : IDisposable
     private const int Side = 2048;
     private const int Spacing = 1;
 
+    /// <summary>The letters of the languages that the game speaks, with the digits and signs.</summary>
+    private static readonly int[] UsualLetters =
+    [
+        .. Enumerable.Range(' ', '~' - ' ' + 1),
+        .. Enumerable.Range('А', 'я' - 'А' + 1),
+        'Ё',
+        'ё',
+    ];
+
     private readonly GL _gl;
     private readonly uint _texture;
     private readonly Dictionary<Glyph, Box> _places = [];
+    private readonly HashSet<Font> _fonts = [];
     private int _x;
     private int _y;
     private int _rowHeight;
@@ -37,6 +47,36 @@ internal sealed class GlyphAtlas : IDisposable
     {
         if (_places.TryGetValue(glyph, out Box place))
             return place;
+        if (_fonts.Add(glyph.Font))
+        {
+            PlaceUsualLetters(glyph.Font);
+            if (_places.TryGetValue(glyph, out place))
+                return place;
+        }
+        return Place(glyph, glyph.Font.Rasterise(glyph));
+    }
+
+    public void Dispose() => _gl.DeleteTexture(_texture);
+
+    // Text that first shows in the middle of play, a reward or a badge, would otherwise make its letters one by one
+    // in the frames where it appears. Side by side they take a few milliseconds, once for each font.
+    private void PlaceUsualLetters(Font font)
+    {
+        Glyph[] glyphs =
+        [
+            .. UsualLetters
+                .Select(font.Find)
+                .OfType<Glyph>()
+                .Where(glyph => glyph.Width > 0 && !_places.ContainsKey(glyph)),
+        ];
+        var fields = new byte[glyphs.Length][];
+        Parallel.For(0, glyphs.Length, i => fields[i] = font.Rasterise(glyphs[i]));
+        for (int i = 0; i < glyphs.Length; i++)
+            Place(glyphs[i], fields[i]);
+    }
+
+    private Box Place(Glyph glyph, byte[] field)
+    {
         Bind();
         if (_x + glyph.Width > Side)
             (_x, _y, _rowHeight) = (0, _y + _rowHeight + Spacing, 0);
@@ -53,15 +93,13 @@ internal sealed class GlyphAtlas : IDisposable
             (uint)glyph.Height,
             PixelFormat.Red,
             PixelType.UnsignedByte,
-            glyph.Font.Rasterise(glyph)
+            field
         );
-        place = _places[glyph] = Box.At(new Vector2(_x, _y) / Side, new Vector2(glyph.Width, glyph.Height) / Side);
+        Box place = _places[glyph] = Box.At(new Vector2(_x, _y) / Side, new Vector2(glyph.Width, glyph.Height) / Side);
         _x += glyph.Width + Spacing;
         _rowHeight = Math.Max(_rowHeight, glyph.Height);
         return place;
     }
-
-    public void Dispose() => _gl.DeleteTexture(_texture);
 
     private void Clear()
     {

@@ -139,7 +139,8 @@ public static class CubSystem
         cub.lastTime = now;
 
         Timeline Course(Need need) =>
-            TimelineUtils.CreateStatTimeline(
+            TimelineUtils.FillStatTimeline(
+                need.Course,
                 now,
                 cub.lastTime,
                 before.Stamp(need.Type),
@@ -149,5 +150,9 @@ public static class CubSystem
             );
     }
 
-    private sealed record Need(TimerType Type, float Refill, long LongestLead, float FallPerSecond);
+    private sealed record Need(TimerType Type, float Refill, long LongestLead, float FallPerSecond)
+    {
+        /// <summary>The need's course over the last span, made anew for each cub.</summary>
+        public Timeline Course { get; } = new();
+    }
 }

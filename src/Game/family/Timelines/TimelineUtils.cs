@@ -8,6 +8,10 @@ public static class TimelineUtils
     private const float HealthWeight = 0.45f;
     private const float MillisPerSecond = 1000f;
 
+    // Kept between calls, as a sweep runs for every cub every few seconds; one for each thread that runs a game.
+    [ThreadStatic]
+    private static Dictionary<TimerType, Timeline>? _needs;
+
     /// <summary>The local date and time, as milliseconds since 1 January of year 1.</summary>
     public static long CurrentTimeMilis => Time.Now.Ticks / TimeSpan.TicksPerMillisecond;
 
@@ -22,9 +26,20 @@ public static class TimelineUtils
         float lastVal,
         float newVal,
         float statSpeedPerSec
+    ) => FillStatTimeline(new Timeline(), currentTime, lastTime, statTime, lastVal, newVal, statSpeedPerSec);
+
+    /// <summary>As <see cref="CreateStatTimeline"/>, into a timeline that is emptied first.</summary>
+    public static Timeline FillStatTimeline(
+        Timeline timeline,
+        long currentTime,
+        long lastTime,
+        long statTime,
+        float lastVal,
+        float newVal,
+        float statSpeedPerSec
     )
     {
-        var timeline = new Timeline();
+        timeline.Clear();
         if (lastVal == 0f || statTime > currentTime)
         {
             timeline.AddSector(lastTime, currentTime, lastVal);
@@ -51,12 +66,10 @@ public static class TimelineUtils
         float generalProgressSpeedMilis
     )
     {
-        var needs = new Dictionary<TimerType, Timeline>
-        {
-            [TimerType.TIMER_HUNGER] = hunger,
-            [TimerType.TIMER_JOY] = joy,
-            [TimerType.TIMER_HEALTH] = health,
-        };
+        Dictionary<TimerType, Timeline> needs = _needs ??= [];
+        needs[TimerType.TIMER_HUNGER] = hunger;
+        needs[TimerType.TIMER_JOY] = joy;
+        needs[TimerType.TIMER_HEALTH] = health;
         float sum = 0f;
         // All three end together, so the sweep is complete as soon as one has run out.
         while (hunger.Line.Count > 0 && joy.Line.Count > 0 && health.Line.Count > 0)
@@ -66,8 +79,9 @@ public static class TimelineUtils
             sum += speed * ((sector.EndTime - sector.StartTime) * generalProgressSpeedMilis);
             foreach (Timeline timeline in needs.Values)
                 timeline.MoveToNext(sector);
-            nearest.Line.RemoveAt(0);
+            nearest.RemoveFirst();
         }
+        needs.Clear();
         return sum;
     }
 
