@@ -63,6 +63,27 @@ internal sealed unsafe class GpuTexture : IDisposable
         );
     }
 
+    /// <summary>Sends a picture with all its smaller levels, made on the CPU.</summary>
+    public void SendWithMipmaps(byte[] pixels, GLEnum filter)
+    {
+        Send(pixels);
+        int level = 0;
+        foreach ((int width, int height, byte[] smaller) in Mipmaps.Below(pixels, Width, Height))
+            _gl.TexImage2D<byte>(
+                TextureTarget.Texture2D,
+                ++level,
+                InternalFormat.Rgba8,
+                (uint)width,
+                (uint)height,
+                0,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                smaller
+            );
+        Set(TextureParameterName.TextureMinFilter, filter);
+    }
+
+    /// <summary>Has the GPU make the smaller levels of what it holds, as for a picture that a camera drew.</summary>
     public void MakeMipmaps(GLEnum filter)
     {
         Set(TextureParameterName.TextureMinFilter, filter);

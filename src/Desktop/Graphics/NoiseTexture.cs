@@ -16,8 +16,7 @@ internal static class NoiseTexture
         byte[] pixels = new byte[Size * Size * Channels];
         Parallel.For(0, Channels, channel => Fill(pixels, channel));
         var texture = new GpuTexture(gl, Size, Size, repeats: true);
-        texture.Send(pixels);
-        texture.MakeMipmaps(GLEnum.LinearMipmapNearest);
+        texture.SendWithMipmaps(pixels, GLEnum.LinearMipmapNearest);
         return texture;
     }
 

@@ -51,9 +51,11 @@ public sealed class TextureCache : IDisposable
             return;
         }
         if (texture is PortraitTexture portrait)
+        {
             _drawPortrait(portrait, copy);
+            copy.MakeMipmaps(_mipmapFilter);
+        }
         else
-            copy.Send(texture.Pixels);
-        copy.MakeMipmaps(_mipmapFilter);
+            copy.SendWithMipmaps(texture.Pixels, _mipmapFilter);
     }
 }
