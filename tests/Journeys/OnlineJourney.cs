@@ -73,7 +73,7 @@ public sealed class OnlineJourney
 
         using GameDriver refused = AtMenu(null, "Failed to create a room");
         refused.Do(() => Rooms.Connect(MultiplayerController.ProductionGameVersion));
-        refused.WaitUntil(() => Rooms.IsConnected);
+        refused.WaitForOutside(() => Rooms.IsConnected);
         refused.Do(() =>
         {
             StartSceneMultiplayerNGUIController.Instance!.ShowConnecting();

@@ -37,9 +37,10 @@ public sealed class PlacesJourney
         Assert.True(game.IsShowing("SceneList/Canyon/Download"));
 
         game.Click("SceneList/Winter/Download");
-        game.WaitUntil(() => game.TextOf("DownloadPlace/Size").EndsWith(" Mb]", StringComparison.Ordinal));
+        // So do the size and the download itself.
+        game.WaitForOutside(() => game.TextOf("DownloadPlace/Size").EndsWith(" Mb]", StringComparison.Ordinal));
         game.Click("DownloadPlace/Download");
-        game.WaitUntil(() => game.IsShowing("DownloadPlace/Play"), seconds: 30f);
+        game.WaitForOutside(() => game.IsShowing("DownloadPlace/Play"));
         Assert.True(game.IsShowing("SceneList/Winter/Play"));
         game.Click("DownloadPlace/Play");
         game.WaitForScene("Winter");

@@ -38,6 +38,7 @@ public sealed class AnimatorGraph : ConfigAsset, ICheckableParts
 
     /// <summary>The clips that the states may play, and the fallback.</summary>
     internal IReadOnlyList<string> Clips => Linked.Clips;
+
     internal AnimatorState StartState => FindState(Start) ?? AllStates[0];
 
     private Layout Linked => _layout ??= Link();
