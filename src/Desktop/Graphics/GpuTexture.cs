@@ -68,7 +68,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         Send(pixels);
         int level = 0;
-        foreach ((int width, int height, byte[] smaller) in Mipmaps.Below(pixels, Width, Height))
+        foreach ((int width, int height, ReadOnlyMemory<byte> smaller) in Mipmaps.Below(pixels, Width, Height))
             _gl.TexImage2D<byte>(
                 TextureTarget.Texture2D,
                 ++level,
@@ -78,7 +78,7 @@ internal sealed unsafe class GpuTexture : IDisposable
                 0,
                 PixelFormat.Rgba,
                 PixelType.UnsignedByte,
-                smaller
+                smaller.Span
             );
         Set(TextureParameterName.TextureMinFilter, filter);
     }

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Sarvoki.Desktop;
 
 /// <summary>
@@ -9,20 +11,37 @@ internal static class Mipmaps
     private const int Channels = 4;
     private const int RowsForOneThread = 128;
 
-    /// <summary>Every level below the picture, down to one texel: each texel the mean of the four above it.</summary>
-    public static IEnumerable<(int Width, int Height, byte[] Pixels)> Below(byte[] pixels, int width, int height)
+    /// <summary>
+    /// Every level below the picture, down to one texel: each texel the mean of the four above it. A level holds good
+    /// until the next is asked for, as two buffers from the shared pool take turns.
+    /// </summary>
+    public static IEnumerable<(int Width, int Height, ReadOnlyMemory<byte> Pixels)> Below(
+        byte[] pixels,
+        int width,
+        int height
+    )
     {
-        while (width > 1 || height > 1)
+        int largest = Math.Max(width / 2, 1) * Math.Max(height / 2, 1) * Channels;
+        byte[][] buffers = [ArrayPool<byte>.Shared.Rent(largest), ArrayPool<byte>.Shared.Rent(largest)];
+        try
         {
-            (pixels, width, height) = Halve(pixels, width, height);
-            yield return (width, height, pixels);
+            for (int turn = 0; width > 1 || height > 1; turn ^= 1)
+            {
+                (width, height) = Halve(pixels, width, height, buffers[turn]);
+                pixels = buffers[turn];
+                yield return (width, height, pixels.AsMemory(0, width * height * Channels));
+            }
+        }
+        finally
+        {
+            foreach (byte[] buffer in buffers)
+                ArrayPool<byte>.Shared.Return(buffer);
         }
     }
 
-    private static (byte[] Pixels, int Width, int Height) Halve(byte[] pixels, int width, int height)
+    private static (int Width, int Height) Halve(byte[] pixels, int width, int height, byte[] half)
     {
         (int halfWidth, int halfHeight) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
-        byte[] half = new byte[halfWidth * halfHeight * Channels];
         if (halfHeight < RowsForOneThread)
         {
             for (int row = 0; row < halfHeight; row++)
@@ -30,7 +49,7 @@ internal static class Mipmaps
         }
         else
             Parallel.For(0, halfHeight, HalveRow);
-        return (half, halfWidth, halfHeight);
+        return (halfWidth, halfHeight);
 
         // A picture one texel wide or high is its own neighbour; the last of an odd number of rows or columns is left
         // out, as graphics cards do.

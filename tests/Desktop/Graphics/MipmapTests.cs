@@ -10,7 +10,7 @@ public sealed class MipmapTests
         // A 4 × 2 picture: red rises along the row, green is 0 above and 200 below, blue and alpha stay.
         byte[] pixels = [.. Row(green: 0), .. Row(green: 200)];
 
-        var levels = Mipmaps.Below(pixels, 4, 2).ToList();
+        var levels = Levels(pixels, 4, 2);
 
         Assert.Equal([(2, 1), (1, 1)], levels.Select(level => (level.Width, level.Height)));
         Assert.Equal([15, 100, 7, 255, 55, 100, 7, 255], levels[0].Pixels);
@@ -26,11 +26,15 @@ public sealed class MipmapTests
     [InlineData(256, 64, 8)]
     public void A_picture_of_any_size_gets_every_level_that_a_graphics_card_expects(int width, int height, int count)
     {
-        var levels = Mipmaps.Below(new byte[width * height * 4], width, height).ToList();
+        var levels = Levels(new byte[width * height * 4], width, height);
 
         Assert.Equal(count, levels.Count);
         Assert.All(levels, level => Assert.Equal(level.Width * level.Height * 4, level.Pixels.Length));
         if (count > 0)
             Assert.Equal((1, 1), (levels[^1].Width, levels[^1].Height));
     }
+
+    // Each level is copied, as its buffer serves the level after the next.
+    private static List<(int Width, int Height, byte[] Pixels)> Levels(byte[] pixels, int width, int height) =>
+        [.. Mipmaps.Below(pixels, width, height).Select(level => (level.Width, level.Height, level.Pixels.ToArray()))];
 }
