@@ -78,7 +78,9 @@ public sealed class SceneListTests : IDisposable
         game.WaitForPlayer();
         game.Do(() => RpgPlayerController.Instance!.RPGSYS.CurrentLevel = level);
         game.Do(() => BundleListViewNGUIController.I!.ShowSceneList());
-        game.WaitForOutside(() => game.IsShowing("SceneList/Canyon/Buy"));
+        game.WaitForOutside(() =>
+            game.IsShowing("SceneList/Canyon/Buy") && game.IsShowing("SceneList/Winter/Download")
+        );
         return game;
     }
 }
