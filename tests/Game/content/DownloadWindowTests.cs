@@ -82,6 +82,8 @@ public sealed class DownloadWindowTests : IDisposable
         );
         game.WaitForPlayer();
         game.Do(() => RpgPlayerController.Instance!.RPGSYS.CurrentLevel = 6);
+        // Fresh game data builds the rows anew, and a click on a row that is rebuilt in that frame is lost.
+        game.WaitForOutside(() => AppModel.IsModelUpdated);
         game.Do(() => BundleListViewNGUIController.I!.ShowSceneList());
         game.WaitForOutside(() => game.IsShowing("SceneList/Winter/Download"));
         game.Click("SceneList/Winter/Download");

@@ -77,6 +77,8 @@ public sealed class SceneListTests : IDisposable
         );
         game.WaitForPlayer();
         game.Do(() => RpgPlayerController.Instance!.RPGSYS.CurrentLevel = level);
+        // Fresh game data builds the rows anew, and a click on a row that is rebuilt in that frame is lost.
+        game.WaitForOutside(() => AppModel.IsModelUpdated);
         game.Do(() => BundleListViewNGUIController.I!.ShowSceneList());
         game.WaitForOutside(() =>
             game.IsShowing("SceneList/Canyon/Buy") && game.IsShowing("SceneList/Winter/Download")

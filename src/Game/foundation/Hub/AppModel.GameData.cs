@@ -17,6 +17,9 @@ public static partial class AppModel
     /// <summary>Raised once in a run, when fresh game data from the server has been merged.</summary>
     public static event Action? OnModelUpdated;
 
+    /// <summary>Whether <see cref="OnModelUpdated"/> was raised in this run.</summary>
+    public static bool IsModelUpdated => _modelUpdated;
+
     private static string CachePath => App.DataFolder + "/model";
 
     /// <summary>Fills <see cref="GameState"/> from the cached copy, as far as there is a sound one.</summary>
