@@ -44,7 +44,9 @@ public class ShopJourney
 
         game.Restart(TimeSpan.FromHours(1));
         game.WaitForPlayer();
-        game.Tap(Key.Escape); // the sale that follows a first purchase
+        // The sale that follows a first purchase, which may wait for the game data in the machine's time.
+        game.WaitForOutside(() => game.IsShowing("SaleOffer/Frame"));
+        game.Click("SaleOffer/Close");
         game.Click("ShopButton");
         game.Click("Doubler/Buy");
         game.ConfirmPurchase();
