@@ -36,13 +36,13 @@ public class TimelineTests
     {
         Timeline[] reused = [new(), new(), new()];
         foreach (Timeline timeline in reused)
-            TimelineUtils.FillStatTimeline(timeline, Start + 90_000, Start - 5_000, Start + 7_000, 0.9f, 0.2f, 0.01f);
+            TimelineUtils.CreateStatTimeline(Start + 90_000, Start - 5_000, Start + 7_000, 0.9f, 0.2f, 0.01f, timeline);
         TimelineUtils.GetProgressChange(reused[0], reused[1], reused[2], 1f);
-        TimelineUtils.FillStatTimeline(reused[1], Start + 40_000, Start, Start + 1_000, 0.3f, 0.2f, 0.01f);
+        TimelineUtils.CreateStatTimeline(Start + 40_000, Start, Start + 1_000, 0.3f, 0.2f, 0.01f, reused[1]);
 
-        TimelineUtils.FillStatTimeline(reused[0], Start + span, Start, Start + stamp, from, to, FallPerSecond);
-        TimelineUtils.FillStatTimeline(reused[1], Start + span, Start, long.MaxValue, 1f, 1f, FallPerSecond);
-        TimelineUtils.FillStatTimeline(reused[2], Start + span, Start, Start + stamp, from, to, FallPerSecond);
+        TimelineUtils.CreateStatTimeline(Start + span, Start, Start + stamp, from, to, FallPerSecond, reused[0]);
+        TimelineUtils.CreateStatTimeline(Start + span, Start, long.MaxValue, 1f, 1f, FallPerSecond, reused[1]);
+        TimelineUtils.CreateStatTimeline(Start + span, Start, Start + stamp, from, to, FallPerSecond, reused[2]);
         return TimelineUtils.GetProgressChange(reused[0], reused[1], reused[2], 2f);
     }
 }

@@ -139,14 +139,14 @@ public static class CubSystem
         cub.lastTime = now;
 
         Timeline Course(Need need) =>
-            TimelineUtils.FillStatTimeline(
-                need.Course,
+            TimelineUtils.CreateStatTimeline(
                 now,
                 cub.lastTime,
                 before.Stamp(need.Type),
                 before.Level(need.Type),
                 cub.Level(need.Type),
-                need.FallPerSecond
+                need.FallPerSecond,
+                into: need.Course
             );
     }
 

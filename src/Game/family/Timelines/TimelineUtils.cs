@@ -19,26 +19,18 @@ public static class TimelineUtils
     /// One need from <paramref name="lastTime"/> until now. It stands still up to <paramref name="statTime"/>, falls
     /// from <paramref name="lastVal"/> to <paramref name="newVal"/>, and stays at 0 once it is empty.
     /// </summary>
+    /// <param name="into">A timeline to empty and fill instead of a new one.</param>
     public static Timeline CreateStatTimeline(
         long currentTime,
         long lastTime,
         long statTime,
         float lastVal,
         float newVal,
-        float statSpeedPerSec
-    ) => FillStatTimeline(new Timeline(), currentTime, lastTime, statTime, lastVal, newVal, statSpeedPerSec);
-
-    /// <summary>As <see cref="CreateStatTimeline"/>, into a timeline that is emptied first.</summary>
-    public static Timeline FillStatTimeline(
-        Timeline timeline,
-        long currentTime,
-        long lastTime,
-        long statTime,
-        float lastVal,
-        float newVal,
-        float statSpeedPerSec
+        float statSpeedPerSec,
+        Timeline? into = null
     )
     {
+        Timeline timeline = into ?? new Timeline();
         timeline.Clear();
         if (lastVal == 0f || statTime > currentTime)
         {
