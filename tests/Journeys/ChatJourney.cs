@@ -19,6 +19,7 @@ public sealed class ChatJourney
         ann.Tap(Key.T);
         ann.Say("   ");
         Assert.Equal("", ann.TextOf("Typing/Input"));
+        Assert.True(ann.ClickedBy(() => ChatController.I!.SendMsg()));
         string unreadBefore = bob.TextOf("ChatButton/Counter");
         ann.Say("Hello: [ff0000]shit, a SHIT classic");
         bob.Step(3);
@@ -35,7 +36,8 @@ public sealed class ChatJourney
         bob.Wait(0.5f);
         Assert.False(bob.IsShowing("ChatButton/Counter"));
         Assert.False(bob.Ask(() => ChatController.I!.previewWindow.IsActive));
-        bob.Say(new string('w', 150) + " tail");
+        // The line is cut after its blanks are trimmed, so leading blanks cost nothing of its length.
+        bob.Say("  " + new string('w', 150) + " tail");
         Assert.Equal("You: " + new string('w', 140), bob.LastLine());
         // The field keeps the focus for the next line; Escape leaves it, and then the key closes the window.
         Assert.True(bob.Ask(() => ChatController.I!.input.HasFocus));
@@ -165,15 +167,15 @@ public sealed class ChatJourney
             ann.Ask(() => Stage.Find<ChatIconView>()!.Owner.LocalScale)
         );
 
-        ann.Click("Icon3");
+        ann.ClickHeard("Icon3");
         Assert.Equal("150", ann.TextOf("Answer/Price/Amount"));
         ann.Click("Answer/Buy");
         ann.WaitUntil(() => OutOfMoneyNGUIController.I!.Root.IsActive, seconds: 2f);
         ann.Click("OutOfMoney/Close");
         ann.Do(() => RpgData.CoinsAmount = 150);
-        ann.Click("Answer/Buy");
+        ann.ClickHeard("Answer/Buy");
         Assert.Equal((0, true), ann.Ask(() => (RpgData.CoinsAmount, LocalStorage.GetBool("vantoro_icon_3"))));
-        ann.Click("Answer/Apply");
+        ann.ClickHeard("Answer/Apply");
         ann.Step(3);
 
         Assert.Equal(3, ann.Ask(() => ChatIconUIController.CurrentIconId));
@@ -206,7 +208,7 @@ public sealed class ChatJourney
         foreach ((string face, int id) in new[] { ("Laughing", 1), ("Laughing", 1), ("Winking", 7) })
         {
             ann.Tap(Key.Y);
-            ann.Click($"Faces/{face}");
+            ann.ClickHeard($"Faces/{face}");
             bob.Wait(0.4f);
             Assert.False(ann.IsShowing("Faces"));
             Assert.Equal((id, 1), bob.Ask(() => BubbleOf(annsAvatar)));

@@ -21,7 +21,7 @@ public class PhotoBoothJourney
         int changed = withAnimal.Pixels.Zip(without.Pixels).Count(pair => Math.Abs(pair.First - pair.Second) > 40);
         Assert.InRange((float)changed / withAnimal.Pixels.Length, 0.02f, 0.4f);
 
-        game.Click("ToTripod");
+        game.ClickHeard("ToTripod");
         Vector3 placed = game.Ask(() => PhotoBoothController.I!.tripod.Position);
         game.Drag(new Vector2(640f, 120f), new Vector2(660f, 130f));
         Assert.Equal(placed, game.Ask(() => PhotoBoothController.I!.tripod.Position));
@@ -29,7 +29,7 @@ public class PhotoBoothJourney
         game.Drag(pixel, pixel + new Vector2(-120f, 0f));
         Assert.NotEqual(placed, game.Ask(() => PhotoBoothController.I!.tripod.Position));
 
-        game.Click("PlaceTripod");
+        game.ClickHeard("PlaceTripod");
         game.Tap(Key.Escape);
         game.WaitForWidget("PhotoButton");
         Assert.Equal((1f, "FixedCamera"), game.Ask(() => (Time.Scale, Camera.Main!.Owner.Name)));
@@ -38,7 +38,7 @@ public class PhotoBoothJourney
     private static Texture Photograph(GameDriver game)
     {
         game.Tap(Key.Space);
-        game.Click("KeepPhoto");
+        game.ClickHeard("KeepPhoto");
         return game.Ask(() => PhotoBoothDb.GetAllPics()[^1].picTexture!);
     }
 }

@@ -39,7 +39,7 @@ public sealed class PlacesJourney
         game.Click("SceneList/Winter/Download");
         // So do the size and the download itself.
         game.WaitForOutside(() => game.TextOf("DownloadPlace/Size").EndsWith(" Mb]", StringComparison.Ordinal));
-        game.Click("DownloadPlace/Download");
+        game.ClickHeard("DownloadPlace/Download");
         game.WaitForOutside(() => game.IsShowing("DownloadPlace/Play"));
         Assert.True(game.IsShowing("SceneList/Winter/Play"));
         game.Click("DownloadPlace/Play");

@@ -59,6 +59,29 @@ public sealed class QuestJourney
             }
         );
 
+    [Theory]
+    [InlineData(-1, 2)]
+    [InlineData(-3, 0)]
+    [InlineData(-4, 2)]
+    [InlineData(5, 2)]
+    public void A_stored_id_out_of_range_still_names_a_record(int storedId, int record) =>
+        GameDriver.Play(
+            new GameOptions { FirstScene = null },
+            game =>
+            {
+                SimpleQuestSystem queue = new SceneObject("Queue").Add<SimpleQuestSystem>(quests =>
+                    (quests.location, quests.questDb) = (
+                        "Odd",
+                        [new SimpleQuest(), new SimpleQuest(), new SimpleQuest()]
+                    )
+                );
+                game.Step();
+                queue.ClearQuestData();
+                queue.AddNewId(storedId);
+                Assert.Equal(record, queue.OpenQuest!.id);
+            }
+        );
+
     [Fact]
     public void The_elder_by_the_waterhole_greets_the_player_and_hands_out_the_next_errand()
     {

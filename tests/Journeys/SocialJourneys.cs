@@ -91,7 +91,7 @@ public sealed class SocialJourneys : IDisposable
             Assert.Equal(3, game.Ask(() => Stage.FindAll<ItemNGUIView>().Count));
             game.Tap(Key.Escape);
         }
-        game.Click("Rate");
+        game.ClickHeard("Rate");
 
         Assert.EndsWith("/store/com.vantoro.sarvoki", Assert.Single(game.OpenedAddresses));
         Assert.False(game.IsShowing("Rate"));

@@ -96,6 +96,7 @@ public abstract partial class CrossPromoBase : Component
     public Action getBtnAction(CrossPromoDescriptor descriptor) =>
         () =>
         {
+            GlobalAudioManager.PlaySound(AudioClipsKeys.Click);
             AnalyticsController.RegisterCrossPromoClick(descriptor.VisitedId);
             SetVisited(descriptor.VisitedId);
             PromoWindow.SetActive(false);
@@ -113,6 +114,7 @@ public abstract partial class CrossPromoBase : Component
 
     public void CloseWindow()
     {
+        GlobalAudioManager.PlaySound(AudioClipsKeys.Click);
         AnalyticsController.CrossPromoDeclined();
         PromoWindow.SetActive(false);
         Owner.Destroy(ClosingSeconds);

@@ -49,6 +49,7 @@ public sealed class MoreAppsNGUIHandler : Component
     public static Action getBtnAction(string id) =>
         () =>
         {
+            GlobalAudioManager.PlaySound(AudioClipsKeys.Click);
             Utils.OpenAppInMarket(id);
             AnalyticsController.MoreGamesItemClicked(id);
             AppModel.Analytics.MoreAppsClicked(id);

@@ -21,6 +21,7 @@ public sealed partial class PhotoBoothController
 
     public void EnableTripodMode()
     {
+        GlobalAudioManager.PlaySound(AudioClipsKeys.Click);
         ShowMode(isOrbital: false, isPlacing: true);
         LookThrough(orbitalCamera);
         Vector3 ahead = Model.Position + Model.Forward * TripodDistance;
@@ -33,6 +34,7 @@ public sealed partial class PhotoBoothController
 
     public void PlaceBtn()
     {
+        GlobalAudioManager.PlaySound(AudioClipsKeys.Click);
         ShowMode(isOrbital: false, isPlacing: false);
         LookThrough(_tc.tripodCam);
         _hint.Term = "BoothTripodHintKey";

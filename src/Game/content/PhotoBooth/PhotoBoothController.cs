@@ -79,14 +79,23 @@ public sealed partial class PhotoBoothController : Component
 
     public void EnableOrbitalMode()
     {
+        GlobalAudioManager.PlaySound(AudioClipsKeys.Click);
         ShowMode(isOrbital: true, isPlacing: false);
         LookThrough(orbitalCamera);
         _hint.Term = "BoothOrbitHintKey";
     }
 
-    public void TakePic() => StartRoutine(Photograph());
+    public void TakePic()
+    {
+        GlobalAudioManager.PlaySound(AudioClipsKeys.Click);
+        StartRoutine(Photograph());
+    }
 
-    public void ClosePicture() => picsPanel.SetActive(false);
+    public void ClosePicture()
+    {
+        GlobalAudioManager.PlaySound(AudioClipsKeys.Click);
+        picsPanel.SetActive(false);
+    }
 
     public void PauseGame() => GameController.Instance?.PauseWithoutTime();
 

@@ -64,6 +64,7 @@ public sealed class LoadSceneNGUI : AbstractNGUIController
 
     public void StartDownload()
     {
+        GlobalAudioManager.PlaySound(AudioClipsKeys.Click);
         Show(bar: true, cancel: true);
         Packs.DownloadBundle(
             _bundleName,
@@ -76,7 +77,11 @@ public sealed class LoadSceneNGUI : AbstractNGUIController
         );
     }
 
-    public void CancelDownload() => Packs.CancelDownload();
+    public void CancelDownload()
+    {
+        GlobalAudioManager.PlaySound(AudioClipsKeys.Click);
+        Packs.CancelDownload();
+    }
 
     public void PlayBtn()
     {

@@ -5,6 +5,7 @@ public sealed class RateUsStartSceneNGUIController : AbstractNGUIController
 {
     public void OnRateBtnAction()
     {
+        GlobalAudioManager.PlaySound(AudioClipsKeys.Click);
         RpgData.IsRated = true;
         Utils.OpenRateUs();
         SetInfoWindow(false);

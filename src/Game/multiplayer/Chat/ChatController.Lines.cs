@@ -20,6 +20,7 @@ public sealed partial class ChatController
 
     public void SendMsg()
     {
+        GlobalAudioManager.PlaySound(AudioClipsKeys.Click);
         if (!_connected)
         {
             Log.Info("Cant' send message when not connected");

@@ -72,6 +72,7 @@ public sealed class ChatIconUIController : AbstractWindowNGUIController
 
     public void OnBuy()
     {
+        GlobalAudioManager.PlaySound(AudioClipsKeys.Click);
         int price = _selectedIconData.Price;
         if (RpgData.CoinsAmount - price < 0)
         {
@@ -83,7 +84,11 @@ public sealed class ChatIconUIController : AbstractWindowNGUIController
         UpdateView();
     }
 
-    public void OnSelect() => ApplyIcon();
+    public void OnSelect()
+    {
+        GlobalAudioManager.PlaySound(AudioClipsKeys.Click);
+        ApplyIcon();
+    }
 
     public void ApplyIcon()
     {

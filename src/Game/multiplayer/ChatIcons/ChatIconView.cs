@@ -10,7 +10,11 @@ public sealed class ChatIconView : Component
 
     public Texture? Texture => _picture.Texture;
 
-    public void OnIconSelected() => ChatIconUIController.I?.SelectedIcon = Data;
+    public void OnIconSelected()
+    {
+        GlobalAudioManager.PlaySound(AudioClipsKeys.Click);
+        ChatIconUIController.I?.SelectedIcon = Data;
+    }
 
     public void Show(Vector3 scale, Color color)
     {

@@ -10,8 +10,9 @@ public sealed class PlayerEmotionItem : Component
 
     public void OnClickEmotion()
     {
+        GlobalAudioManager.PlaySound(AudioClipsKeys.Click);
         _emotionsController?.ActivateEmotion(EmotionId);
-        PlayerEmotionsUIController.I?.HideEmotionsList();
+        PlayerEmotionsUIController.I?.HideList();
     }
 
     protected override void OnStart() =>

@@ -32,6 +32,7 @@ public sealed class PlayerEmotionsUIController : Component
 
     public void ShowEmotionsList()
     {
+        GlobalAudioManager.PlaySound(AudioClipsKeys.Click);
         BG.SetActive(true);
         ShowEmotionsBtn.SetActive(false);
         HideEmotionsBtn.SetActive(true);
@@ -39,6 +40,13 @@ public sealed class PlayerEmotionsUIController : Component
     }
 
     public void HideEmotionsList()
+    {
+        GlobalAudioManager.PlaySound(AudioClipsKeys.Click);
+        HideList();
+    }
+
+    /// <summary>Hides the picker for an emotion's button, which has played its own click.</summary>
+    internal void HideList()
     {
         BG.SetActive(false);
         HideEmotionsBtn.SetActive(false);

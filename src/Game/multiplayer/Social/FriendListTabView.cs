@@ -37,9 +37,17 @@ public sealed class FriendListTabView : Component
         Repositon();
     }
 
-    public void OnRemoveClicked() => _onRemoveFriend?.Invoke(_selectedPlayerId);
+    public void OnRemoveClicked()
+    {
+        GlobalAudioManager.PlaySound(AudioClipsKeys.Click);
+        _onRemoveFriend?.Invoke(_selectedPlayerId);
+    }
 
-    public void OnJoinClicked() => _onJoinFriend?.Invoke(_selectedPlayerId);
+    public void OnJoinClicked()
+    {
+        GlobalAudioManager.PlaySound(AudioClipsKeys.Click);
+        _onJoinFriend?.Invoke(_selectedPlayerId);
+    }
 
     public void RemoveFriend(string id)
     {

@@ -24,5 +24,9 @@ public sealed class FriendView : Component
         _online.Owner.SetActive(dto.isOnline);
     }
 
-    public void OnFriendSelected() => _onFriendSelected?.Invoke(_dto);
+    public void OnFriendSelected()
+    {
+        GlobalAudioManager.PlaySound(AudioClipsKeys.Click);
+        _onFriendSelected?.Invoke(_dto);
+    }
 }

@@ -42,5 +42,9 @@ public sealed class OnlinePlayerView : Component
 
     public void UpdateInfo(PlayerDto dto) => Init(dto, _onPlayerSelected);
 
-    public void OnPlayerSelected() => _onPlayerSelected?.Invoke(_playerId);
+    public void OnPlayerSelected()
+    {
+        GlobalAudioManager.PlaySound(AudioClipsKeys.Click);
+        _onPlayerSelected?.Invoke(_playerId);
+    }
 }

@@ -32,7 +32,11 @@ public sealed class PrivateChatView : Component
         _lblChatWitn.Text = SocialCaptions.WithName(_caption ??= _lblChatWitn.Text, dto.friendName);
     }
 
-    public void OnSendMsg() => _onSend?.Invoke(_input.Text);
+    public void OnSendMsg()
+    {
+        GlobalAudioManager.PlaySound(AudioClipsKeys.Click);
+        _onSend?.Invoke(_input.Text);
+    }
 
     public void AddYourMessage(string text) => Add(_dto.yourName, _dto.yourIcon, text);
 

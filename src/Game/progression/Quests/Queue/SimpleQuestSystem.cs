@@ -58,7 +58,8 @@ public sealed partial class SimpleQuestSystem : Component, ICheckable
 
     public SimpleQuest GetQuestById(int id)
     {
-        int index = id % questDb.Length;
+        // The stored list is outside input: a negative id still names a record, counted from the end.
+        int index = ((id % questDb.Length) + questDb.Length) % questDb.Length;
         questDb[index].id = index;
         return questDb[index];
     }
