@@ -27,6 +27,17 @@ public class SceneFlowTests
         game.Do(() => LoadingSceneController.LoadScene(""));
         game.WaitForScene(SceneNames.Start);
     }
+
+    [Theory]
+    [InlineData(SceneNames.Game)]
+    [InlineData(SceneNames.Home)]
+    [InlineData(SceneNames.Tutorial)]
+    public void A_playable_scene_places_each_of_its_singletons_once(string scene)
+    {
+        using GameDriver game = GameDriver.StartPlaying(GameOptions.In(scene));
+        game.Wait(1f);
+        Assert.DoesNotContain(game.Log.Lines, line => line.Contains("copy", StringComparison.OrdinalIgnoreCase));
+    }
 }
 
 public sealed class SceneFlowHelperTests

@@ -58,6 +58,31 @@ public sealed class DownloadWindowTests : IDisposable
         Leave(game);
     }
 
+    [Fact]
+    public void A_corrupt_descriptor_on_the_first_server_counts_as_its_failure_and_the_second_serves_the_pack()
+    {
+        Offer(_servers.Secondary);
+        _servers.Primary.Files["list"] = PackServers.ListOf(Pack);
+        _servers.Primary.Files[".desc"] = PackServers.Text("{}");
+        using GameDriver game = Start();
+        // The manager's log is switched off for players; a developer switches it on to see this.
+        game.Do(() => LogManager.GetLogger(nameof(AssetBundleManager)).IsEnabled = true);
+
+        game.Click("DownloadPlace/Download");
+        game.WaitForOutside(() => game.IsShowing("DownloadPlace/Play") || game.IsShowing("DownloadPlace/Error"));
+        Assert.True(game.IsShowing("DownloadPlace/Play"));
+        Assert.Equal(
+            (1, 1, 0, 2),
+            (
+                game.Log.Count("Descriptor downloaded [server 1] but is corrupted"),
+                game.Log.Count("Descriptor download failed from [server 1]"),
+                game.Log.Count("Descriptor download failed from [server 2]"),
+                game.Log.Count("Downloading bundle desc")
+            )
+        );
+        Leave(game);
+    }
+
     private static void Leave(GameDriver game)
     {
         Assert.True(game.IsShowing("DownloadPlace/Frame"));

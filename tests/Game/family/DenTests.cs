@@ -163,6 +163,26 @@ public class DenTests
             }
         );
 
+    [Fact]
+    public void A_love_fade_closes_itself_without_a_click() =>
+        GameDriver.Play(
+            new GameOptions { FirstScene = null },
+            game =>
+            {
+                MakeLoveNGUIController fade = Resources
+                    .Require<Template>("Ui/Family/LoveFade")
+                    .Spawn()
+                    .GetInChildren<MakeLoveNGUIController>();
+                game.Step();
+                fade.Open();
+                game.Wait(MakeLoveNGUIController.MakeLoveTime - 0.2f);
+                GlobalAudioManager.StopAllSounds();
+                while (fade.Root.IsActive)
+                    game.Step();
+                Assert.False(game.HeardClick());
+            }
+        );
+
     private static void InTheDen(int cubs, Action<GameDriver> script) =>
         GameDriver.Play(
             GameOptions.In(

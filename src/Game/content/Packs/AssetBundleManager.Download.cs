@@ -71,6 +71,7 @@ public sealed partial class AssetBundleManager
         string address,
         string serverLabel,
         string ifCorrupted,
+        bool isPrimary,
         Action<BundleDescriptor> onDescriptor
     )
     {
@@ -82,7 +83,12 @@ public sealed partial class AssetBundleManager
         else if (FileUtils.FromJson<BundleDescriptor>(request.Text) is { IsEmpty: false } descriptor)
             onDescriptor(descriptor);
         else
+        {
             Log.Err(ifCorrupted);
+            // From the first server a corrupt descriptor is a failure like any other, and is told as one too.
+            if (isPrimary)
+                Log.Err("Descriptor download failed from " + serverLabel);
+        }
     }
 
     private IEnumerator Prepare(string name)
@@ -92,6 +98,7 @@ public sealed partial class AssetBundleManager
             NetworkUtils.GetBundleDescUrl(NetworkConfig.ServerUrl1, name),
             "[server 1]",
             "Descriptor downloaded [server 1] but is corrupted",
+            isPrimary: true,
             found => descriptor = found
         );
         if (descriptor is null)
@@ -99,6 +106,7 @@ public sealed partial class AssetBundleManager
                 NetworkUtils.GetBundleDescUrl(NetworkConfig.ServerUrl2, name),
                 "[server 2]",
                 "Descriptor downloaded but is corrupted",
+                isPrimary: false,
                 found => descriptor = found
             );
 

@@ -27,8 +27,9 @@ public sealed class MakeLoveNGUIController : AbstractWindowNGUIController
         yield return Wait.Seconds(MakeLoveTime / 2f);
         OnLoveEffectMiddle?.Invoke();
         yield return Wait.Seconds(MakeLoveTime / 2f);
-        // Closed and not merely hidden, or it would count as an open window for the rest of the scene.
-        Close();
+        // Closed and not merely hidden, or it would count as an open window for the rest of the scene; but silently,
+        // since no button closed it.
+        CloseUnheard();
         OnLoveEffectFinished?.Invoke();
     }
 }

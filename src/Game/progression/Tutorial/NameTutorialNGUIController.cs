@@ -1,7 +1,7 @@
 namespace Vantoro;
 
 /// <summary>The tutorial's window in which the player names the animal and picks its sex.</summary>
-public sealed class NameTutorialNGUIController : AbstractWindowNGUIController
+public sealed class NameTutorialNGUIController : AbstractNGUIController
 {
     public const string FemalePlayerPath = "Prefabs/AnimalPlayerFemale";
 

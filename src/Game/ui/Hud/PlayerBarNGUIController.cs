@@ -56,7 +56,6 @@ public sealed class PlayerBarNGUIController : AbstractNGUIController
             camera.Owner.SetActive(true);
             camera.SetPlayerAnimalModel();
         }
-        GeneralActions.Instance?.SkinManagerSetPlayer();
         GeneralActions.Instance?.TabsActivator?.SetActiveOverlay(0);
         GeneralActions.Instance?.SkinManagerSetPlayer();
         AnalyticsController.StatsOpen();

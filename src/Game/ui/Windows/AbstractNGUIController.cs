@@ -28,6 +28,12 @@ public abstract class AbstractNGUIController : Component
     public virtual void Close()
     {
         GlobalAudioManager.PlaySound(AudioClipsKeys.Click);
+        CloseUnheard();
+    }
+
+    /// <summary>Closes and uncounts the window without the click, for one that closes itself when its time is up.</summary>
+    protected void CloseUnheard()
+    {
         SetInfoWindow(false);
         _openedUIWIndows--;
     }
