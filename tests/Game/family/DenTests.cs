@@ -55,7 +55,7 @@ public class DenTests
         );
 
     [Fact]
-    public void A_small_cub_is_carried_by_the_scruff_until_it_is_fed_or_grows_too_big() =>
+    public void A_cub_is_carried_by_the_scruff_until_it_is_fed_and_a_grown_one_as_well() =>
         InTheDen(
             cubs: 1,
             game =>
@@ -86,9 +86,10 @@ public class DenTests
                 game.Tap(Key.Escape);
                 game.Tap(Key.Escape);
 
+                // Growing up takes nothing away: the den's reach stays on the cub.
                 CubSystem.GetCubeById(0).progress = 0.72f;
                 WalkUp();
-                Assert.False(game.IsShowing("Prompts/Grab"));
+                Assert.True(game.IsShowing("Prompts/Grab"));
 
                 void WalkUp()
                 {
