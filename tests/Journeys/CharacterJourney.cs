@@ -15,10 +15,10 @@ public sealed class CharacterJourney
         game.Do(() => RpgPlayerController.Instance!.RPGSYS.FreePts = 3);
         foreach (string skill in new[] { "Vitality", "Strength", "Stamina" })
         {
-            int before = int.Parse(game.TextOf($"{skill}/Value"));
+            int before = int.Parse(game.TextOf($"{skill}/Value"), CultureInfo.InvariantCulture);
             game.Click($"{skill}/Add");
             Assert.Equal("1", game.TextOf($"{skill}/Points"));
-            Assert.True(int.Parse(game.TextOf($"{skill}/Value")) > before, skill);
+            Assert.True(int.Parse(game.TextOf($"{skill}/Value"), CultureInfo.InvariantCulture) > before, skill);
         }
         game.Step();
         Assert.Equal("0", game.TextOf("FreePoints/Count"));
@@ -148,7 +148,7 @@ public sealed class CharacterJourney
         Assert.Equal("Zebra", game.Ask(() => MenuCamera.Current!.CurrentAnimalModel!.Name));
         Assert.Equal(
             game.Ask(() => AppModel.GameState.GetStatsForAnimal("Zebra")!.Health),
-            int.Parse(game.TextOf("Details/Health/Value"))
+            int.Parse(game.TextOf("Details/Health/Value"), CultureInfo.InvariantCulture)
         );
 
         float Spin() => game.Ask(() => MenuCamera.Current!.CurrentAnimalModel!.Get<SimpleRotator>().rotation.Y);

@@ -28,7 +28,10 @@ public sealed class ChatJourney
         Assert.Equal($"You: {Filtered}", ann.LastLine());
         Assert.Equal($"Ann: {Filtered}", bob.LastLine());
         Assert.Equal((Filtered, 1f), bob.BubbleOver(annsAvatar));
-        Assert.Equal(int.Parse(unreadBefore) + 1, int.Parse(bob.TextOf("ChatButton/Counter")));
+        Assert.Equal(
+            int.Parse(unreadBefore, CultureInfo.InvariantCulture) + 1,
+            int.Parse(bob.TextOf("ChatButton/Counter"), CultureInfo.InvariantCulture)
+        );
         Assert.Contains($"Ann: {Filtered}", bob.ScreenText());
 
         // Opening the window hides the count and the previews; closing it starts the count again.

@@ -102,7 +102,10 @@ public sealed class FirstStepsJourney
     private static void ClaimWhatIsDone(GameDriver game)
     {
         Dismiss(game);
-        foreach ((string path, _) in game.Clickables().Where(clickable => clickable.Path.EndsWith("/Claim")))
+        foreach (
+            (string path, _) in game.Clickables()
+                .Where(clickable => clickable.Path.EndsWith("/Claim", StringComparison.Ordinal))
+        )
         {
             game.Click(path);
             game.Wait(0.5f);

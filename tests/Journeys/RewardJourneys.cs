@@ -122,6 +122,9 @@ public class RewardJourneys
 
     private static int PrizeUnderTheArrow(GameDriver game) =>
         game.Ask(() =>
-            int.Parse(WheelNGUIController.I!.sectorLabels.MinBy(label => label.TextPixelBox.Center.Y)!.Text)
+            int.Parse(
+                WheelNGUIController.I!.sectorLabels.MinBy(label => label.TextPixelBox.Center.Y)!.Text,
+                CultureInfo.InvariantCulture
+            )
         );
 }

@@ -85,7 +85,8 @@ public sealed class SharedHuntJourney
         Assert.Matches("^00:2[0-9]$", bob.TextOf("BossCountdown/Timer"));
         Assert.InRange(SecondsLeft(ann) - SecondsLeft(bob), -1, 1);
 
-        static int SecondsLeft(GameDriver game) => int.Parse(game.TextOf("BossCountdown/Timer")[3..]);
+        static int SecondsLeft(GameDriver game) =>
+            int.Parse(game.TextOf("BossCountdown/Timer")[3..], CultureInfo.InvariantCulture);
     }
 
     [Fact]

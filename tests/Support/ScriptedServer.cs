@@ -55,7 +55,7 @@ public sealed class ScriptedServer : IDisposable
         string? request = await new StreamReader(stream).ReadLineAsync();
         string path = request!.Split(' ')[1];
         Requests.Enqueue(path);
-        byte[]? file = Files.FirstOrDefault(entry => path.EndsWith(entry.Key)).Value;
+        byte[]? file = Files.FirstOrDefault(entry => path.EndsWith(entry.Key, StringComparison.Ordinal)).Value;
         await stream.WriteAsync(file ?? Encoding.UTF8.GetBytes(Answer));
         if (file is not null)
             stream.Socket.Shutdown(SocketShutdown.Send);

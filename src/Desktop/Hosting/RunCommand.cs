@@ -20,7 +20,10 @@ internal static class RunCommand
         };
         dataFolder.Validators.Add(given =>
         {
-            if (given.Tokens is [{ Value: var path }] && (string.IsNullOrWhiteSpace(path) || path.StartsWith("--")))
+            if (
+                given.Tokens is [{ Value: var path }]
+                && (string.IsNullOrWhiteSpace(path) || path.StartsWith("--", StringComparison.Ordinal))
+            )
                 given.AddError("--data-dir takes a folder.");
         });
         Option<string> server = AddressOption("--server", "The server to play on, in place of one on this machine.");

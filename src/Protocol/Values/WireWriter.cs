@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Text;
 
@@ -50,7 +51,7 @@ public sealed class WireWriter
                 Write(flag);
                 break;
             case int or Enum:
-                Write(Convert.ToInt32(value));
+                Write(Convert.ToInt32(value, CultureInfo.InvariantCulture));
                 break;
             case float number:
                 Write(number);

@@ -46,7 +46,9 @@ public sealed class RoomClientTests : IDisposable
         Assert.Equal(["AllBuffered"], Targets(_room.Join()));
 
         IEnumerable<string> Targets(TestWorld world) =>
-            Heard(world, view).Where(line => line.EndsWith("from 2")).Select(line => line.Split(' ')[0]);
+            Heard(world, view)
+                .Where(line => line.EndsWith("from 2", StringComparison.Ordinal))
+                .Select(line => line.Split(' ')[0]);
     }
 
     [Fact]
@@ -249,14 +251,14 @@ public sealed class RoomClientTests : IDisposable
             );
 
         [RemoteCall(Caller.Anyone)]
-        private void Note(CallTarget target, int[] numbers, CallInfo info) =>
+        internal void Note(CallTarget target, int[] numbers, CallInfo info) =>
             Heard.Add($"{target} {string.Join(',', numbers)} from {info.Sender}");
 
         [RemoteCall(Caller.Owner)]
-        private void ForOwner(CallInfo info) => Heard.Add($"owner {info.Sender}");
+        internal void ForOwner(CallInfo info) => Heard.Add($"owner {info.Sender}");
 
         [RemoteCall(Caller.Master)]
-        private void ForMaster(CallInfo info) => Heard.Add($"master {info.Sender}");
+        internal void ForMaster(CallInfo info) => Heard.Add($"master {info.Sender}");
     }
 
     private sealed class ChatWitness : IChatListener

@@ -60,7 +60,10 @@ public class GameDataTests
         game.Restart();
         game.Do(() => AssertMerged());
 
-        Assert.Equal(["/api/config/com.vantoro.sarvoki"], server.Requests.Where(path => path.StartsWith("/api/")));
+        Assert.Equal(
+            ["/api/config/com.vantoro.sarvoki"],
+            server.Requests.Where(path => path.StartsWith("/api/", StringComparison.Ordinal))
+        );
         Assert.DoesNotContain("gameConfig", File.ReadAllText(game.DataFolder + "/model"));
 
         static void AssertMerged()
@@ -121,11 +124,14 @@ public class GameDataTests
             AnalyticsController.PlayerDied(level: 1, attack: 2, mana: 3, health: 4);
             AnalyticsController.RessurectWindowShown(1.5f);
         });
-        SpinWait.SpinUntil(() => server.Requests.Any(path => path.StartsWith("/analytics")), TimeSpan.FromMinutes(1));
+        SpinWait.SpinUntil(
+            () => server.Requests.Any(path => path.StartsWith("/analytics", StringComparison.Ordinal)),
+            TimeSpan.FromMinutes(1)
+        );
 
         Assert.Matches(
             @"^/analytics/device/\w+/registerEvent/crossPromoShown\?campaignId=a%20b%26c%3Dd$",
-            server.Requests.Single(path => path.StartsWith("/analytics"))
+            server.Requests.Single(path => path.StartsWith("/analytics", StringComparison.Ordinal))
         );
         Assert.Collection(
             File.ReadLines(Path.Combine(game.DataFolder, "analytics.jsonl")),

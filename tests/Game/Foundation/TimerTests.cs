@@ -30,6 +30,9 @@ public class TimerTests
         using var world = new TestWorld();
         world.Clock.Now = world.Clock.Now.Date;
 
-        Assert.Equal(TimeSpan.Parse(delivered), TimeManager.GetAppropriateTimeSpanFromNow(TimeSpan.Parse(due)));
+        Assert.Equal(
+            TimeSpan.Parse(delivered, CultureInfo.InvariantCulture),
+            TimeManager.GetAppropriateTimeSpanFromNow(TimeSpan.Parse(due, CultureInfo.InvariantCulture))
+        );
     }
 }

@@ -40,7 +40,10 @@ public sealed partial class RandomPlayer
     /// <summary>Clicks the widget whose path ends so, if it shows and nothing covers it.</summary>
     private bool ClickIfFree(string pathEnd)
     {
-        if (_game.Clickables().FirstOrDefault(widget => widget.Path.EndsWith(pathEnd)) is not { Path: not null } found)
+        if (
+            _game.Clickables().FirstOrDefault(widget => widget.Path.EndsWith(pathEnd, StringComparison.Ordinal))
+            is not { Path: not null } found
+        )
             return false;
         _game.ClickAt(found.Pixel);
         return true;

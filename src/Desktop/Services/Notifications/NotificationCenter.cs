@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Newtonsoft.Json;
 
@@ -16,6 +17,8 @@ public sealed class NotificationCenter : IIosNotificationService, IToastService,
     private readonly Lock _lock = new();
     private readonly GameSetup _setup;
     private readonly string _file;
+
+    [SuppressMessage("Style", "IDE0052", Justification = "Held so that the timer is not collected while it runs.")]
     private readonly ITimer? _timer;
     private List<Reminder>? _reminders;
 

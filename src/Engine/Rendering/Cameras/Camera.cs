@@ -68,7 +68,7 @@ public sealed class Camera : Component
 
     /// <summary>Lets content give the camera a <see cref="Target"/> of its own, of this many pixels.</summary>
     [Authored]
-    private Vector2 TargetSize
+    internal Vector2 TargetSize
     {
         get => PixelSize;
         set => Target = new RenderTexture((int)value.X, (int)value.Y);

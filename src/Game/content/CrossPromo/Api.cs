@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vantoro.CrossPromo;
 
 /// <summary>The addresses on the maker's site.</summary>
@@ -7,5 +9,11 @@ public static class Api
     public static string MoreAppsUrl => OnSite("{0}/moreApps/{1}/{2}");
 
     private static string OnSite(string format) =>
-        string.Format(format, App.Addresses.MakerSite, Faunix.Utils.RuntimePlatform, NetworkUtils.BundleId);
+        string.Format(
+            CultureInfo.InvariantCulture,
+            format,
+            App.Addresses.MakerSite,
+            Faunix.Utils.RuntimePlatform,
+            NetworkUtils.BundleId
+        );
 }

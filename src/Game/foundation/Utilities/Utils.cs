@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -7,6 +8,12 @@ namespace Vantoro.Faunix;
 public static partial class Utils
 {
     private static readonly ILog Log = LogManager.GetLogger(nameof(Utils));
+
+    [SuppressMessage(
+        "Style",
+        "IDE0052",
+        Justification = "The pause event's one listener records that the game was left; nothing reads it."
+    )]
     private static bool _leftApp;
 
     static Utils()

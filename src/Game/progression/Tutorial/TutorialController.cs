@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vantoro;
 
 /// <summary>
@@ -16,6 +18,11 @@ public sealed class TutorialController : Component
     [Authored]
     public CutsceneData data = null!;
 
+    [SuppressMessage(
+        "Style",
+        "IDE0052",
+        Justification = "Taken as it wakes; the steps are shown by the hint window's own animator."
+    )]
     private Animator? _canvasAnimator;
     private int _currentBlockIndex = -1;
     private IEnumerator? _showBlockRoutine;
