@@ -21,6 +21,27 @@ public class GameDriverTests
     }
 
     [Fact]
+    public void A_failing_journey_tells_the_steps_that_led_to_it_and_a_passing_one_tells_nothing()
+    {
+        var options = new GameOptions { FirstScene = null };
+        JourneyFailure failure = Assert.Throws<JourneyFailure>(() =>
+        {
+            using GameDriver ann = GameDriver.Start(options);
+            using GameDriver bob = GameDriver.Start(options with { Alongside = ann });
+            ann.Tap(Key.F);
+            bob.Wait(0.5f);
+            Assert.Fail("the cat went the wrong way");
+        });
+
+        Assert.IsType<Xunit.Sdk.FailException>(failure.InnerException);
+        Assert.StartsWith("the cat went the wrong way", failure.Message, StringComparison.Ordinal);
+        Assert.Matches(@"\n +0\.\d\d s  game 1: tap F\n +0\.\d\d s  game 2: wait 0\.5 s$", failure.Message);
+
+        using GameDriver calm = GameDriver.Start(options);
+        calm.Tap(Key.F);
+    }
+
+    [Fact]
     public void An_error_in_the_log_fails_the_run_unless_it_was_announced()
     {
         using GameDriver game = GameDriver.Start(new GameOptions { FirstScene = null, AllowedErrors = ["known"] });

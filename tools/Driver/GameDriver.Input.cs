@@ -6,9 +6,17 @@ public sealed partial class GameDriver
     /// <summary>The web addresses that the game would have opened in a browser.</summary>
     public List<string> OpenedAddresses { get; } = [];
 
-    public void Tap(Key key) => Send(InputEvent.Of(key, isDown: true), InputEvent.Of(key, isDown: false));
+    public void Tap(Key key)
+    {
+        Note($"tap {key}");
+        Send(InputEvent.Of(key, isDown: true), InputEvent.Of(key, isDown: false));
+    }
 
-    public void Hold(Key key) => Send(InputEvent.Of(key, isDown: true));
+    public void Hold(Key key)
+    {
+        Note($"hold {key}");
+        Send(InputEvent.Of(key, isDown: true));
+    }
 
     /// <summary>Holds the key for a span of the game's time, then lets go.</summary>
     public void Hold(Key key, float seconds)
@@ -18,9 +26,17 @@ public sealed partial class GameDriver
         Release(key);
     }
 
-    public void Release(Key key) => Send(InputEvent.Of(key, isDown: false));
+    public void Release(Key key)
+    {
+        Note($"release {key}");
+        Send(InputEvent.Of(key, isDown: false));
+    }
 
-    public void Type(string text) => Send(InputEvent.Typed(text));
+    public void Type(string text)
+    {
+        Note($"type \"{text}\"");
+        Send(InputEvent.Typed(text));
+    }
 
     public void MoveMouse(Vector2 position) => Send(InputEvent.MouseMoved(position));
 
@@ -37,6 +53,7 @@ public sealed partial class GameDriver
 
     public void Drag(Vector2 from, Vector2 to, float seconds = 0.3f)
     {
+        Note(FormattableString.Invariant($"drag from {from} to {to}"));
         Send(InputEvent.MouseMoved(from), InputEvent.Of(MouseButton.Left, isDown: true));
         foreach (float progress in ProgressOver(seconds))
             MoveMouse(Vector2.Lerp(from, to, progress));

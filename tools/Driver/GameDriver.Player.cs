@@ -41,6 +41,7 @@ public sealed partial class GameDriver
     /// <summary>Sets the player's animal on the ground or the water, and lets the triggers there notice it.</summary>
     public void Teleport(float x, float z, float heading = 0f)
     {
+        Note(FormattableString.Invariant($"teleport to {x}, {z} facing {heading}"));
         Do(() =>
         {
             LayerMask floors = Layers.Walkable | Layers.Mask("Water");
@@ -63,6 +64,7 @@ public sealed partial class GameDriver
     /// <summary>Steers straight for a place by the keys, with no eye for obstacles.</summary>
     public void SteerTo(float x, float z, float within = 1.5f, float seconds = 30f)
     {
+        Note(FormattableString.Invariant($"steer to {x}, {z}"));
         HashSet<Key> held = [];
         for (int framesLeft = (int)(seconds * Options.FramesPerSecond); ; framesLeft--)
         {

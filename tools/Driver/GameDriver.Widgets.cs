@@ -7,7 +7,11 @@ public sealed partial class GameDriver
     private const float LongestOpening = 2f;
 
     /// <summary>Clicks the widget where it is drawn, as soon as a player could.</summary>
-    public void Click(string widget) => ClickAt(Reach(widget));
+    public void Click(string widget)
+    {
+        Note("click " + widget);
+        ClickAt(Reach(widget));
+    }
 
     /// <summary>Clicks a text field and types over what it holds.</summary>
     public void TypeInto(string widget, string text)

@@ -30,6 +30,7 @@ public sealed partial class GameDriver : IDisposable
             Log.AllowError(fragment);
         if (options.Server == TestServer.Unreachable)
             Log.AllowError(TestServer.Unreachable);
+        WatchForFailures();
     }
 
     public GameOptions Options { get; }
@@ -66,7 +67,11 @@ public sealed partial class GameDriver : IDisposable
     public void Step(int frames = 1) => RunFrames(frames, draw: null);
 
     /// <summary>Plays on for a span of the game's own, unscaled time.</summary>
-    public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds * Options.FramesPerSecond));
+    public void Wait(float seconds)
+    {
+        Note(FormattableString.Invariant($"wait {seconds} s"));
+        Step((int)MathF.Ceiling(seconds * Options.FramesPerSecond));
+    }
 
     /// <summary>Plays on until the condition, which runs inside the game, holds.</summary>
     public void WaitUntil(
@@ -75,6 +80,7 @@ public sealed partial class GameDriver : IDisposable
         [CallerArgumentExpression(nameof(condition))] string what = ""
     )
     {
+        Note("wait for " + what);
         for (int framesLeft = (int)(seconds * Options.FramesPerSecond); !Ask(condition); framesLeft--)
         {
             if (framesLeft <= 0)
@@ -90,6 +96,7 @@ public sealed partial class GameDriver : IDisposable
         [CallerArgumentExpression(nameof(condition))] string what = ""
     )
     {
+        Note("wait in real time for " + what);
         long deadline = Environment.TickCount64 + (long)(realSeconds * 1000f);
         while (!Ask(condition))
         {
@@ -105,6 +112,7 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Quits as a player would, lets the time pass, and starts again on the same data folder.</summary>
     public void Restart(TimeSpan away = default, Action? meanwhile = null)
     {
+        Note($"restart after {away}");
         Quit();
         meanwhile?.Invoke();
         Clock.Advance(away);
@@ -114,6 +122,7 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Like <see cref="Restart"/>, but the game gets no chance to save: only its finished frames count.</summary>
     public void Crash(TimeSpan away = default)
     {
+        Note($"crash, and start again after {away}");
         Runtime.Abandon();
         Runtime.Dispose();
         Clock.Advance(away);
@@ -126,6 +135,7 @@ public sealed partial class GameDriver : IDisposable
             return;
         Quit();
         _dataFolder.Dispose();
+        TellStepsOfFailure();
         Log.FailOnUnexpectedErrors();
     }
 

@@ -14,6 +14,9 @@ internal sealed class Party
     /// <summary>How long the party has been played: its network time.</summary>
     public double Seconds { get; set; }
 
+    /// <summary>The latest steps of the journey, of all its games, oldest first.</summary>
+    public Queue<string> Steps { get; } = new();
+
     /// <summary>Answers how many came before this game.</summary>
     public int Admit(GameDriver game)
     {
