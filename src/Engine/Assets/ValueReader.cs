@@ -11,6 +11,7 @@ internal sealed class ValueReader(ResourceLibrary library)
 {
     private readonly List<(ICheckable Subject, ContentLocation Location)> _checkables = [];
     private readonly Dictionary<object, ContentLocation> _partLocations = new(ReferenceEqualityComparer.Instance);
+    private readonly List<(Component Placed, ContentLocation Location)> _placedComponents = [];
 
     /// <summary>The object from which references and bindings are looked up; null in a data file.</summary>
     public SceneObject? Context { get; set; }
@@ -46,6 +47,8 @@ internal sealed class ValueReader(ResourceLibrary library)
         _partLocations.TryAdd(target, node.Location);
         if (target is ICheckable checkable)
             _checkables.Add((checkable, node.Location));
+        if (target is Component component)
+            _placedComponents.Add((component, node.Location));
     }
 
     /// <summary>Answers the members that were given a value.</summary>
@@ -82,6 +85,11 @@ internal sealed class ValueReader(ResourceLibrary library)
     /// <summary>Lets all that was filled look for faults in itself.</summary>
     public void RunChecks()
     {
+        foreach ((Component placed, ContentLocation location) in _placedComponents)
+        {
+            foreach (Type missing in RequiresAttribute.MissingBeside(placed))
+                Report(location, $"{placed.GetType().Name} needs a {missing.Name} on its object");
+        }
         foreach ((ICheckable subject, ContentLocation location) in _checkables)
         {
             try

@@ -32,6 +32,14 @@ public sealed class ContentRuleTests
             ),
             ("Odd/Keys.yaml", "type: InputData\nactionMap: [{ action: Jump, button: JumpButton }]\n"),
             ("Odd/Lost.yaml", "Animator: { graph: Animators/Nowhere }\nAnimalBehaviorTest:\n"),
+            (
+                "Odd/Trail.yaml",
+                "# Claw marks with nothing to draw them\nSlashParticlesController: { minDistance: 0.1 }\n"
+            ),
+            (
+                "Odd/Slash.yaml",
+                "extends: Ui/Combat/Slash\nchildren:\n  Root/Swiping/Trail: { remove: [ParticleEmitter] }\n"
+            ),
         ];
 
         IReadOnlyList<string> faults = CheckCommand.FindFaults(ContentSource.FromTexts("pack", pack));
@@ -44,6 +52,9 @@ public sealed class ContentRuleTests
             ("pack/Odd/Quests.yaml:1: ", "nothing in this scene reports the quest item VisitMoon"),
             ("pack/Odd/Keys.yaml:1: ", "Attack needs exactly one button"),
             ("pack/Odd/Lost.yaml:1: ", "there is no AnimatorGraph at Animators/Nowhere"),
+            ("pack/Odd/Trail.yaml:2: ", "SlashParticlesController needs a ParticleEmitter on its object"),
+            // Left without one by a file that extends it, it is named where it stands.
+            ("assets/Ui/Combat/Slash.yaml:48: ", "SlashParticlesController needs a ParticleEmitter on its object"),
         ];
         foreach ((string place, string fault) in expected)
         {

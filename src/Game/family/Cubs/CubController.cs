@@ -1,6 +1,13 @@
 namespace Vantoro;
 
 /// <summary>A cub in the den: it roams from point to point, is carried about, and sits for its close-ups.</summary>
+[Requires(
+    typeof(AnimalBehaviorTest),
+    typeof(Stats),
+    typeof(PathAgent),
+    typeof(Animator),
+    typeof(CubEmotionsController)
+)]
 public sealed partial class CubController : IGrabbable
 {
     public int CubId = -1;

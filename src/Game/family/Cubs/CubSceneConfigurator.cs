@@ -1,6 +1,7 @@
 namespace Vantoro;
 
 /// <summary>Makes the one cub template a den cub at home, and a follower everywhere else.</summary>
+[Requires(typeof(Animator))]
 public sealed class CubSceneConfigurator : Component
 {
     [Authored]

@@ -1,6 +1,7 @@
 namespace Vantoro;
 
 /// <summary>Opens its point to the den's animals once all the decor that it depends on is built.</summary>
+[Requires(typeof(Destination))]
 public sealed class DestinationListener : Component
 {
     public List<BuyableObjectName> Places = [];

@@ -1,6 +1,7 @@
 namespace Vantoro.Emotion;
 
 /// <summary>Now and then shows one of the things that a cub lacks.</summary>
+[Requires(typeof(CubController))]
 public sealed class CubEmotionsController : AbstractEmotionsController
 {
     public const float WARNING_THREASHOLD = 0.7f;

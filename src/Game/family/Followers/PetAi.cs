@@ -1,6 +1,7 @@
 namespace Vantoro;
 
 /// <summary>The mate or a cub out in the world: it strolls near the player, runs with the pack, fights and eats.</summary>
+[Requires(typeof(AnimalBehaviorTest), typeof(AnimalMotor), typeof(Stats), typeof(Animator), typeof(Walker))]
 public sealed partial class PetAi : Component
 {
     public const string CUBS = "Cubs";

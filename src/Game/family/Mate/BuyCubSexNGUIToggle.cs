@@ -7,6 +7,7 @@ public enum Sex
 }
 
 /// <summary>One of the two choices of the breed window.</summary>
+[Requires(typeof(Toggle))]
 public sealed class BuyCubSexNGUIToggle : Component
 {
     public Sex sex;

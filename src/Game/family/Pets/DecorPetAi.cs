@@ -1,6 +1,7 @@
 namespace Vantoro;
 
 /// <summary>The flying pet: it hovers about its owner's animal, and catches up when that has gone on.</summary>
+[Requires(typeof(PetSkin), typeof(Animator))]
 public sealed partial class DecorPetAi : NetworkComponent
 {
     public const float Delay = 5f;

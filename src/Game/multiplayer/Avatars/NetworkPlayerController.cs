@@ -3,6 +3,7 @@ namespace Assets.Scripts.Networking;
 /// <summary>
 /// On every copy of an avatar. The owner's tells the room of its health, coat, level and icon; the others show them.
 /// </summary>
+[Requires(typeof(RpgPlayerController))]
 public sealed partial class NetworkPlayerController : NetworkComponent
 {
     private static readonly ILog Log = LogManager.GetLogger(nameof(NetworkPlayerController));

@@ -1,6 +1,7 @@
 namespace Assets.Scripts.Networking;
 
 /// <summary>Lets the online button ask for attention, but only when there is a connection.</summary>
+[Requires(typeof(Animator))]
 public sealed class MultiplayerBtnController : Component
 {
     private Animator _anim = null!;

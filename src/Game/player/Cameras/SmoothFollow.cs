@@ -1,6 +1,7 @@
 namespace Vantoro;
 
 /// <summary>The fixed camera: it trails behind the animal, and widens its view while the animal runs.</summary>
+[Requires(typeof(Camera))]
 public sealed class SmoothFollow : PlayerCamera
 {
     private const float LookAhead = 3f;

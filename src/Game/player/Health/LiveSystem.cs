@@ -1,6 +1,7 @@
 namespace Vantoro.Faunix;
 
 /// <summary>The health of an animal: damage, healing, death and resurrection.</summary>
+[Requires(typeof(Stats))]
 public class LiveSystem : Component
 {
     private const int OfflineId = 1;

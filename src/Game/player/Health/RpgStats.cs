@@ -1,6 +1,7 @@
 namespace Vantoro.Faunix;
 
 /// <summary>A stat block's numbers with the player's stat points added.</summary>
+[Requires(typeof(RpgSystem), typeof(Stats))]
 public sealed class RpgStats : Component
 {
     public int healthPerPoint;

@@ -1,6 +1,7 @@
 namespace Assets.Scripts.Input;
 
 /// <summary>Holds an on-screen button down for as long as its key or its gamepad button is held.</summary>
+[Requires(typeof(PointerEvents))]
 public sealed class KeyPresser : Component
 {
     private const float PressedScale = 0.92f;

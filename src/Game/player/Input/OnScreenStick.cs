@@ -1,6 +1,7 @@
 namespace Assets.Scripts.Input;
 
 /// <summary>The steering stick. A finger tilts it, and while none does, the keys and the gamepad.</summary>
+[Requires(typeof(Widget))]
 public sealed class OnScreenStick : Component
 {
     private const float KnobRate = 24f;

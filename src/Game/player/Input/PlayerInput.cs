@@ -4,6 +4,7 @@ namespace Assets.Scripts.Input;
 /// Stands between the controls and whatever moves the player's animal, and tells the rest of the game what the animal
 /// is doing.
 /// </summary>
+[Requires(typeof(Animator))]
 public abstract class PlayerInput : Component
 {
     protected static readonly ILog Log = LogManager.GetLogger(nameof(PlayerInput));

@@ -1,6 +1,7 @@
 namespace Assets.Scripts.Input;
 
 /// <summary>A key for a button of the older screens, which clicks as it goes down.</summary>
+[Requires(typeof(Button))]
 public sealed class UIButtonKey : Component
 {
     public Key Key;

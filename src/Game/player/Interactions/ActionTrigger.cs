@@ -1,6 +1,7 @@
 namespace Vantoro;
 
 /// <summary>A zone that offers one action on the scene's <see cref="ActionButton"/>.</summary>
+[Requires(typeof(Collider))]
 public sealed class ActionTrigger : PlayerZone
 {
     public bool takesTime;

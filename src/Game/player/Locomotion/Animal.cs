@@ -4,6 +4,7 @@ namespace KelmoraAnimations;
 /// Moves a four-legged animal. The animation's root motion carries it; this component feeds the animator, adds a little
 /// push and turn, and keeps the body on the ground or afloat.
 /// </summary>
+[Requires(typeof(Animator))]
 public partial class Animal : NetworkComponent, ICheckable
 {
     private const int PivotCount = 3;

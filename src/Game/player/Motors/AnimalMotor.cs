@@ -1,6 +1,7 @@
 namespace Vantoro.Faunix;
 
 /// <summary>Moves a world animal or a follower at the speeds of its stat block.</summary>
+[Requires(typeof(Walker), typeof(Stats))]
 public sealed class AnimalMotor : AbstractMotor
 {
     private Walker _charController = null!;

@@ -1,6 +1,7 @@
 namespace Vantoro;
 
 /// <summary>The four animators of a day's reward: its card, its amount, its lock and the light behind that.</summary>
+[Requires(typeof(Animator))]
 public abstract class RewardLock : Component
 {
     private const string StateParameter = "lockState";

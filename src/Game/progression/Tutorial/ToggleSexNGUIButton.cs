@@ -1,6 +1,7 @@
 namespace Vantoro;
 
 /// <summary>One of the name window's two toggles that choose the sex of the player's animal.</summary>
+[Requires(typeof(Toggle))]
 public sealed class ToggleSexNGUIButton : Component
 {
     private static readonly ILog Log = LogManager.GetLogger("ToggleSexNGUIButton");

@@ -1,6 +1,7 @@
 namespace Vantoro;
 
 /// <summary>The lamps and the arrow round the wheel.</summary>
+[Requires(typeof(Animator))]
 public sealed class SpinningWheelController : Component
 {
     private const string WheelParameter = "WheelStateValue";

@@ -1,6 +1,7 @@
 namespace GameNGUI.Scripts;
 
 /// <summary>Greys the skill button beside it below the skill's level and without energy, and says why when pressed.</summary>
+[Requires(typeof(ManaSkillNGUIButton))]
 public sealed class PowerUpNGUIButtonRuleController : ActionNGUIButtonRule
 {
     public int LevelToAllowedUseThisSkill;

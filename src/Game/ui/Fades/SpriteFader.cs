@@ -1,6 +1,7 @@
 namespace GameNGUI.Scripts;
 
 /// <summary>Makes an image pulse between clear and <see cref="maxAlpha"/>.</summary>
+[Requires(typeof(Widget))]
 public sealed class SpriteFader : Component
 {
     public float maxAlpha = 1f;

@@ -1,5 +1,6 @@
 namespace GameNGUI.Scripts;
 
+[Requires(typeof(Label))]
 public sealed class TextColorTween : Component
 {
     public Color From;

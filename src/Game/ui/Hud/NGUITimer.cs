@@ -3,6 +3,7 @@ using System.Globalization;
 namespace GameNGUI.Scripts;
 
 /// <summary>Counts down, in the label on its object, the time for which one need of a cub holds still.</summary>
+[Requires(typeof(Label))]
 public class NGUITimer : Component
 {
     private const string Over = "--:--:--";

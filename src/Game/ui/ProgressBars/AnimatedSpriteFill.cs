@@ -1,6 +1,7 @@
 namespace GameNGUI.Scripts;
 
 /// <summary>Lets an animation fill the panel or sprite on its object.</summary>
+[Requires(typeof(Graphic))]
 public sealed class AnimatedSpriteFill : Component
 {
     public float fillAmount = 1f;

@@ -1,6 +1,7 @@
 namespace GameNGUI.Scripts;
 
 /// <summary>Fills the bar on its object in real time, and rests while the game is paused.</summary>
+[Requires(typeof(Bar))]
 public sealed class RadialTimeNGUIProgressBar : Component
 {
     public float totalTime = 4f;

@@ -1,6 +1,7 @@
 namespace GameNGUI.Scripts;
 
 /// <summary>Takes the scroll view on its object back to the top whenever it is shown.</summary>
+[Requires(typeof(ScrollView))]
 public sealed class ScrollInitPostion : Component
 {
     private ScrollView _scrollbarbar = null!;

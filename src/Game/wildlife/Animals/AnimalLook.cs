@@ -4,6 +4,7 @@ namespace Vantoro;
 /// On an animal's model. The AI turns, and the animal is switched on, from one step to the next: this makes both look
 /// natural, and shows each blow. It goes by the health alone, so it does the same on every copy in a room.
 /// </summary>
+[Requires(typeof(ModelView))]
 public sealed class AnimalLook : Component
 {
     private const float CalmTurnRate = 4f;

@@ -4,6 +4,7 @@ namespace Vantoro;
 /// A wild animal: it wanders until it is hurt, then flees or fights, and leaves a body to eat or carry. Online its owner
 /// decides, and the other copies follow.
 /// </summary>
+[Requires(typeof(AnimalBehaviorTest), typeof(AnimalMotor), typeof(Stats), typeof(Animator), typeof(LiveSystem))]
 public sealed partial class MobAi : IGrabbable, IEatable
 {
     public const float AttackDelta = 1.5f;

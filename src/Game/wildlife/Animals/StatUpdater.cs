@@ -1,6 +1,7 @@
 namespace Vantoro;
 
 /// <summary>Gives an animal the stats that the game data has under its name.</summary>
+[Requires(typeof(Stats))]
 public class StatUpdater : Component, ICheckable
 {
     private static readonly ILog Log = LogManager.GetLogger(nameof(StatUpdater));

@@ -1,6 +1,7 @@
 namespace Vantoro;
 
 /// <summary>Measures the player's swipes during a slash, and draws claw marks along them.</summary>
+[Requires(typeof(ParticleEmitter))]
 public sealed class SlashParticlesController : Component
 {
     private const float MarkSpacing = 0.05f;

@@ -1,6 +1,7 @@
 namespace Vantoro;
 
 /// <summary>The ring under a chosen target.</summary>
+[Requires(typeof(SpriteView))]
 public sealed class HighlightCircle : Component
 {
     private SpriteView _sprite = null!;

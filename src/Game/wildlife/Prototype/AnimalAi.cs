@@ -5,6 +5,7 @@ using static Vantoro.WanderState;
 namespace Vantoro.Faunix;
 
 /// <summary>An animal of the combat prototype. Unlike a world animal, it flees or attacks as soon as it sees the player.</summary>
+[Requires(typeof(AnimalBehaviorTest), typeof(AnimalMotor), typeof(Stats), typeof(Animator), typeof(LiveSystem))]
 public sealed class AnimalAi : Component
 {
     private const int FullTurn = 360;

@@ -1,6 +1,7 @@
 namespace Vantoro;
 
 /// <summary>Shows, in the label on its object, the name of the region that the player is in.</summary>
+[Requires(typeof(Label))]
 public sealed class RegionController : Component
 {
     private Label _label = null!;

@@ -1,6 +1,7 @@
 namespace Vantoro;
 
 /// <summary>Scrolls the picture on its model.</summary>
+[Requires(typeof(ModelView))]
 public sealed class UVAnimator : Component
 {
     private const string OffsetUniform = "uvOffset";
