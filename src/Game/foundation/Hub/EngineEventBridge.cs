@@ -7,15 +7,8 @@ public sealed class EngineEventBridge : Component
 
     public event Action<bool>? OnPause;
 
-    public static EngineEventBridge I => _instance = _instance.OrNull() ?? Stage.Find<EngineEventBridge>() ?? Create();
+    // Its listeners are static and subscribe once, so it has to outlive the scene that happened to be open.
+    public static EngineEventBridge I => SceneObjectFactory.FindOrCreateLasting(ref _instance);
 
     protected override void OnAppPause(bool paused) => OnPause?.Invoke(paused);
-
-    // Its listeners are static and subscribe once, so it has to outlive the scene that happened to be open.
-    private static EngineEventBridge Create()
-    {
-        EngineEventBridge created = SceneObjectFactory.CreateObject<EngineEventBridge>();
-        created.Owner.KeepAcrossScenes();
-        return created;
-    }
 }

@@ -10,12 +10,11 @@ public abstract class MonoSingleton<T> : Component
     {
         get
         {
-            if (!_instance.Exists())
-            {
-                _instance = Stage.Find<T>() ?? Create();
-                _instance.Owner.Name = "__SINGLETON__" + typeof(T).Name;
-            }
-            return _instance;
+            if (_instance.Exists())
+                return _instance;
+            T found = SceneObjectFactory.FindOrCreateLasting(ref _instance);
+            found.Owner.Name = "__SINGLETON__" + typeof(T).Name;
+            return found;
         }
     }
 
@@ -23,12 +22,5 @@ public abstract class MonoSingleton<T> : Component
     {
         if (_instance.Exists() && _instance != this)
             Owner.Destroy();
-    }
-
-    private static T Create()
-    {
-        T created = SceneObjectFactory.CreateObject<T>();
-        created.Owner.KeepAcrossScenes();
-        return created;
     }
 }

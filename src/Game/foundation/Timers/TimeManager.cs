@@ -11,8 +11,7 @@ public sealed class TimeManager : Component
 
     private float _fixedDeltaTime;
 
-    public static TimeManager Instance =>
-        _instance = _instance.OrNull() ?? SceneObjectFactory.CreateObject<TimeManager>();
+    public static TimeManager Instance => SceneObjectFactory.FindOrCreateLasting(ref _instance);
 
     /// <summary>The delay, made longer by whole hours if it would end in the night.</summary>
     public static TimeSpan GetAppropriateTimeSpanFromNow(TimeSpan delay)
@@ -32,8 +31,8 @@ public sealed class TimeManager : Component
 
     protected override void OnWake()
     {
+        // Made once and kept across scenes: a successor made during slow motion would take the shortened step for the
+        // normal one.
         _fixedDeltaTime = Time.PhysicsStep;
-        // A successor made during slow motion would take the shortened step for the normal one.
-        Owner.KeepAcrossScenes();
     }
 }
