@@ -101,6 +101,26 @@ public sealed class QuestJourney
     }
 
     [Fact]
+    public void A_kill_counts_once_for_the_errand_in_hand_and_a_done_errand_is_still_done_after_a_restart()
+    {
+        using GameDriver game = GameDriver.StartPlaying(
+            GameOptions.In(SceneNames.Game, () => LocalStorage.SetInt("vantoro_quest_index_", 1))
+        );
+        game.Wait(1f);
+        game.Do(() => RpgData.AddKilled(new ItemName("Gazelle"), 1));
+        Assert.Equal(1, game.Ask(() => QuestController.Instance!.GetOBjectCount("supper", "Gazelle")));
+        game.Do(() => RpgData.AddKilled(new ItemName("Gazelle"), 1));
+        Assert.Equal(QuestController.QuestState.QUEST_COMPLETED, game.Ask(ErrandState));
+
+        game.Restart();
+        game.WaitForPlayer();
+        game.Wait(1f);
+        Assert.Equal(QuestController.QuestState.QUEST_COMPLETED, game.Ask(ErrandState));
+
+        static QuestController.QuestState ErrandState() => QuestController.Instance!.GetCurrentQuestState();
+    }
+
+    [Fact]
     public void A_chain_that_is_finished_wakes_without_a_fault_and_leaves_the_elder_at_peace() =>
         GameDriver.Play(
             GameOptions.In(SceneNames.Game, () => LocalStorage.SetInt("vantoro_quest_index_", 4)),

@@ -2,9 +2,7 @@ using static Vantoro.QuestController;
 
 namespace Vantoro;
 
-/// <summary>
-/// In the model of a chain quest: lets a dialog zone hand the quest out and take it back, and counts the kills for it.
-/// </summary>
+/// <summary>In the model of a chain quest: lets its dialog zone hand the quest out and take it back once it is done.</summary>
 public sealed class QuestGiver : Component
 {
     [Authored]
@@ -28,26 +26,15 @@ public sealed class QuestGiver : Component
 
     protected override void OnEnabled()
     {
-        RpgData.OnKilledNamedEnemy += OnKilled;
         DialogController.Instance?.OnDialogEnded += _zone.DialogOver;
         _chain.OnQuestStateChanged += OnStateChanged;
     }
 
-    // Waking makes the chain forget that its quest was completed, but not what was collected for it.
-    protected override void OnStart()
-    {
-        if (_chain.CurrentQuest is { } quest && _chain.QuestCompelted(quest.questId))
-            _chain.SetCurrentQuestState(QuestState.QUEST_COMPLETED);
-    }
-
     protected override void OnDisabled()
     {
-        RpgData.OnKilledNamedEnemy -= OnKilled;
         DialogController.Instance?.OnDialogEnded -= _zone.DialogOver;
         _chain.OnQuestStateChanged -= OnStateChanged;
     }
-
-    private void OnKilled(string name) => _chain.CheckInItem(new ItemName(name));
 
     private void OnStateChanged()
     {
