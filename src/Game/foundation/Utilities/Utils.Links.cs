@@ -1,26 +1,10 @@
 namespace Vantoro.Faunix;
 
+// The store pages and the social pages of the maker, each in its own application where that is installed.
 public static partial class Utils
 {
     private const string DravikId = "com.vantoro.dravik";
     private const string SarvokiStoreAddress = "market://details?id=com.vantoro.sarvoki";
-
-    /// <summary>Starts a probe that stalls no frame: yield it, then read <see cref="WebTransfer.HasAnswer"/>.</summary>
-    public static WebTransfer IsUrlExist(string url, int timeOutMs) =>
-        Web.Head(url, TimeSpan.FromMilliseconds(timeOutMs));
-
-    public static void InitOfferwall()
-    {
-        if (Offerwall.Instance is not null)
-            return;
-        if (Resources.Load<Template>(Offerwall.TemplatePath) is { } template)
-            template.Spawn().Name = nameof(Offerwall);
-        else
-            Log.ErrF("Template {0} not found", Offerwall.TemplatePath);
-    }
-
-    public static bool checkPackageAppIsPresent(string package) =>
-        App.Services.Get<IAndroidBridge>().GetInstalledPackages().Contains(package);
 
     public static void OpenRateUs() => OpenAppInMarket(NetworkUtils.BundleId);
 
