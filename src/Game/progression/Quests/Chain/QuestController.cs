@@ -5,6 +5,7 @@ public sealed class QuestController : Component, ICheckable
 {
     private const string IndexKey = "vantoro_quest_index_";
     private const string StateKeyPrefix = "vantoro_questsys_";
+    private const string CountKeyPrefix = "vantoro_questsys_count_";
 
     private static QuestData _questData = new();
 
@@ -135,5 +136,5 @@ public sealed class QuestController : Component, ICheckable
         SetCurrentQuestState(QuestState.QUEST_ACTIVE);
     }
 
-    private static string CountKey(string questId, string itemName) => $"{StateKeyPrefix}count_{questId}_{itemName}";
+    private static string CountKey(string questId, string itemName) => $"{CountKeyPrefix}{questId}_{itemName}";
 }
