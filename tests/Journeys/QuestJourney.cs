@@ -31,9 +31,13 @@ public sealed class QuestJourney
         });
         Assert.True(game.IsShowing("QuestTracker/Lock"));
 
-        // What happens while the queue is locked counts for nothing.
+        // What happens while the queue is locked counts for nothing, for three minutes, which the lock counts down.
         Report(game, "Meerkat");
-        game.Clock.Advance(TimeSpan.FromMinutes(3));
+        game.Clock.Advance(TimeSpan.FromSeconds(173));
+        game.Wait(0.6f);
+        Assert.True(game.Ask(SimpleQuestSystem.QuestsAreLocked));
+        Assert.Matches(@"^0m [5-7]s$", game.TextOf("QuestTracker/Lock/Time"));
+        game.Clock.Advance(TimeSpan.FromSeconds(6));
         game.Wait(1f);
         game.Do(() =>
         {

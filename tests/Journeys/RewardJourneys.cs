@@ -50,6 +50,32 @@ public class RewardJourneys
         Assert.Equal("SPIN", game.TextOf("Side/Spin/Text"));
     }
 
+    [Theory]
+    [InlineData(23, 100)]
+    [InlineData(25, 0)]
+    public void The_free_spins_come_back_a_day_after_they_were_given(int hoursLater, int price)
+    {
+        using GameDriver game = GameDriver.StartPlaying(() => RpgData.CoinsAmount = 1000);
+        game.Click("WheelButton");
+        for (int spin = 1; spin <= 3; spin++)
+        {
+            game.Click("Side/Spin");
+            game.Wait(5.5f);
+        }
+
+        // A day away also brings the sale, whose timer takes the wheel button's place; the wheel is opened all the same.
+        game.Restart(TimeSpan.FromHours(hoursLater));
+        game.WaitForPlayer();
+        game.Wait(1f);
+        if (game.IsShowing("SaleOffer/Close"))
+            game.Click("SaleOffer/Close");
+        game.Do(() => WheelNGUIController.I!.Open());
+        int before = Coins(game);
+        game.Click("Side/Spin");
+        game.Wait(5.5f);
+        Assert.Equal(before - price + PrizeUnderTheArrow(game), Coins(game));
+    }
+
     [Fact]
     public void A_spin_or_an_extra_reward_that_is_cut_short_pays_exactly_once()
     {
