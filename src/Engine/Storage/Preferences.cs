@@ -28,6 +28,12 @@ public static class Preferences
 
     public static void Clear() => Store.Clear();
 
+    /// <summary>
+    /// Whether the disk refused the last write. Nothing is lost while the game runs: the values are written again,
+    /// now and then, until the disk takes them, and once more when the game ends.
+    /// </summary>
+    public static bool IsRefused => Store.IsRefused;
+
     /// <summary>Starts writing now, in the background.</summary>
     public static void Save() => Store.Save();
 
