@@ -24,6 +24,9 @@ public static class Preferences
 
     public static bool Has(string key) => Store.Values.Contains(key);
 
+    /// <summary>The keys that hold text, for a change of form that a whole set of keys undergoes.</summary>
+    public static IReadOnlyCollection<string> TextKeys => Store.Values.Texts.Keys;
+
     public static void Remove(string key) => Store.Remove(key);
 
     public static void Clear() => Store.Clear();
