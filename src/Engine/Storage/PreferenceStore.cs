@@ -30,6 +30,7 @@ internal sealed class PreferenceStore
     /// <summary>Whether the disk refused the last write, so that the values are not safe from a restart.</summary>
     public bool IsRefused => _writer.IsRefused;
 
+    /// <summary>Whether a write is due or under way, for a test that keeps pace with the disk.</summary>
     internal bool IsWriting => _writer.IsBusy;
 
     public void Set<T>(Dictionary<string, T> section, string key, T value)
