@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Assets.Scripts;
+using Assets.Scripts.Storage;
 using Sarvoki.Desktop;
 using Vantoro;
 
@@ -197,7 +198,7 @@ public sealed partial class GameDriver : IDisposable
     private static void SettleIn()
     {
         Preferences.SetInt(RpgData.TutorialEndedKey, 1);
-        Preferences.SetText(DailyRewardManager.LastClaimKey, $"{Time.Now.Ticks / TimeSpan.TicksPerMillisecond}");
+        LocalStorage.SetLong(DailyRewardManager.LastClaimKey, TimelineUtils.CurrentTimeMilis);
         // The elder's introductions of the den are over too.
         Preferences.SetInt(DenCutScenes.FirstTimeKey, 0);
         Preferences.SetInt(DenCutScenes.FirstTimeMateKey, 0);

@@ -29,6 +29,7 @@ public sealed partial class Runtime
         draw?.Invoke();
         Routines.Resume(RoutinePhase.EndOfFrame);
         PreferenceStore.Commit();
+        PreferenceStore.RetryWhenDue(Clock.RealElapsed);
     }
 
     private void RunPhysicsStep()

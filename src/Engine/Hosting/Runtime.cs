@@ -16,7 +16,11 @@ public sealed partial class Runtime : IDisposable
         Host = host;
         Random = host.Seed is { } seed ? new Random(seed) : new Random();
         Library = new ResourceLibrary(host);
-        PreferenceStore = new PreferenceStore(host.DataFolder, host.Log);
+        PreferenceStore = new PreferenceStore(
+            host.DataFolder,
+            host.Log,
+            host.Services.Find<IWritableDisk>() ?? LocalDisk.Instance
+        );
         Terms = new TermBook(Library);
     }
 

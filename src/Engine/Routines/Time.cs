@@ -28,6 +28,12 @@ public static class Time
         set => Clock.Step = value;
     }
 
-    /// <summary>The host's local date and time.</summary>
+    /// <summary>The host's local date and time: the hour of the player's day, which moves with the time zone.</summary>
     public static DateTime Now => Runtime.Current.Host.Clock.GetLocalNow().DateTime;
+
+    /// <summary>The host's date and time in UTC, which no time zone or change to summer time moves.</summary>
+    public static DateTime UtcNow => Runtime.Current.Host.Clock.GetUtcNow().UtcDateTime;
+
+    /// <summary>How far the local time is ahead of UTC now.</summary>
+    public static TimeSpan UtcOffset => Runtime.Current.Host.Clock.GetLocalNow().Offset;
 }

@@ -1,6 +1,6 @@
 namespace Sarvoki.Engine;
 
-/// <summary>The iOS local notification service. Times are local.</summary>
+/// <summary>The iOS local notification service. Times are in UTC, so that a journey does not move them.</summary>
 public interface IIosNotificationService
 {
     void Schedule(int id, string title, string body, DateTime due, TimeSpan? repeat);
@@ -8,7 +8,7 @@ public interface IIosNotificationService
     void CancelAll();
 }
 
-/// <summary>The Windows toast service. Times are local.</summary>
+/// <summary>The Windows toast service. Times are in UTC, so that a journey does not move them.</summary>
 public interface IToastService
 {
     void Schedule(string tag, string title, string body, string image, DateTime due);

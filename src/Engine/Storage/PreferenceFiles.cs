@@ -1,7 +1,7 @@
 namespace Sarvoki.Engine;
 
 /// <summary>The preference file and its spare copy. A file that could not be read is set aside, never overwritten.</summary>
-internal sealed class PreferenceFiles(string folder, ILogSink log)
+internal sealed class PreferenceFiles(string folder, ILogSink log, IWritableDisk disk)
 {
     private readonly string[] _paths =
     [
@@ -26,6 +26,7 @@ internal sealed class PreferenceFiles(string folder, ILogSink log)
         return new PreferenceValues();
     }
 
+    /// <summary>Logs the first failure of a spell and its end, not the attempts in between.</summary>
     public bool TryWrite(PreferenceValues values)
     {
         try
@@ -33,7 +34,9 @@ internal sealed class PreferenceFiles(string folder, ILogSink log)
             SetDamagedAside();
             ReadOnlySpan<byte> json = values.ToJson();
             foreach (string path in _paths)
-                WholeFile.Replace(path, json);
+                WholeFile.Replace(path, json, disk);
+            if (_isFailing)
+                log.Write(Severity.Info, "The preferences are saved again");
             _isFailing = false;
         }
         catch (Exception exception) when (WholeFile.IsDiskFailure(exception))

@@ -2,23 +2,36 @@ namespace Sarvoki.Engine;
 
 /// <summary>
 /// The preferences of one runtime. Changes go to the disk a whole frame at a time, so that a crash cannot keep a
-/// payment and lose what was bought with it.
+/// payment and lose what was bought with it. A disk that refuses is asked again less and less often, and all that
+/// changed meanwhile is kept for the write that it takes.
 /// </summary>
 internal sealed class PreferenceStore
 {
+    // Often enough that freed space is soon used, seldom enough that a failing disk is not hammered.
+    private const double FirstRetrySeconds = 1;
+    private const double LongestRetrySeconds = 30;
+
     private readonly PreferenceWriter _writer;
     private bool _hasChanged;
     private bool _isClosed;
+    private double _retryDelay = FirstRetrySeconds;
+    private double? _retryAt;
 
-    public PreferenceStore(string folder, ILogSink log)
+    public PreferenceStore(string folder, ILogSink log, IWritableDisk disk)
     {
-        var files = new PreferenceFiles(folder, log);
+        var files = new PreferenceFiles(folder, log, disk);
         Values = files.Read();
         _hasChanged = files.NeedsRepair;
         _writer = new PreferenceWriter(files);
     }
 
     public PreferenceValues Values { get; }
+
+    /// <summary>Whether the disk refused the last write, so that the values are not safe from a restart.</summary>
+    public bool IsRefused => _writer.IsRefused;
+
+    /// <summary>Whether a write is due or under way, for a test that keeps pace with the disk.</summary>
+    internal bool IsWriting => _writer.IsBusy;
 
     public void Set<T>(Dictionary<string, T> section, string key, T value)
     {
@@ -40,8 +53,24 @@ internal sealed class PreferenceStore
     public void Commit()
     {
         if (_hasChanged && !_isClosed)
-            _writer.Submit(Values);
+            Hand(Values);
         _hasChanged = false;
+    }
+
+    /// <summary>Once the disk has refused, tries again after 1 s, then after twice as long each time.</summary>
+    /// <param name="now">Seconds of real time.</param>
+    public void RetryWhenDue(double now)
+    {
+        if (!_writer.IsRefused)
+        {
+            (_retryDelay, _retryAt) = (FirstRetrySeconds, null);
+            return;
+        }
+        _retryAt ??= now + _retryDelay;
+        if (now < _retryAt || _isClosed || !_writer.Retry())
+            return;
+        _retryDelay = Math.Min(_retryDelay * 2, LongestRetrySeconds);
+        _retryAt = now + _retryDelay;
     }
 
     public void Save()
@@ -54,12 +83,23 @@ internal sealed class PreferenceStore
     {
         var written = new TaskCompletionSource();
         if (!_isClosed)
-            _writer.Submit(Values, written);
+            Hand(Values, written);
         _writer.Hurry();
         return written.Task;
     }
 
-    /// <summary>Waits until what was committed is on the disk. Later changes are not kept.</summary>
+    private void Hand(PreferenceValues values, TaskCompletionSource? written = null)
+    {
+        if (_writer.IsRefused)
+            _writer.Keep(values, written);
+        else
+            _writer.Submit(values, written);
+    }
+
+    /// <summary>
+    /// Waits until what was committed is on the disk, or a refusing disk has had one more try. Later changes are not
+    /// kept.
+    /// </summary>
     public void Close()
     {
         _isClosed = true;

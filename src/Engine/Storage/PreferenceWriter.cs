@@ -1,9 +1,12 @@
 namespace Sarvoki.Engine;
 
-/// <summary>Brings preferences to the disk on a thread of its own, so that no frame waits for it.</summary>
+/// <summary>
+/// Brings preferences to the disk on a thread of its own, so that no frame waits for it. Once the disk has refused a
+/// write, changes are only kept until <see cref="Retry"/> says that it is time to try again.
+/// </summary>
 internal sealed class PreferenceWriter(PreferenceFiles files)
 {
-    // Changes that come close together go out in one write. A failed write is tried again after the same time.
+    // Changes that come close together go out in one write.
     private static readonly TimeSpan GatheringTime = TimeSpan.FromSeconds(0.4);
 
     private readonly object _gate = new();
@@ -14,23 +17,58 @@ internal sealed class PreferenceWriter(PreferenceFiles files)
     private Thread? _thread;
     private bool _isPending;
     private bool _isUrgent;
+    private bool _isHeld;
+    private bool _isWriting;
     private bool _isClosing;
+    private volatile bool _isRefused;
+
+    /// <summary>Whether the last write failed, so that what was submitted since is not on the disk.</summary>
+    public bool IsRefused => _isRefused;
+
+    /// <summary>Whether a write is due or under way.</summary>
+    public bool IsBusy
+    {
+        get
+        {
+            lock (_gate)
+                return _isPending || _isWriting;
+        }
+    }
 
     public void Submit(PreferenceValues values, TaskCompletionSource? written = null)
     {
         lock (_gate)
         {
-            _latest.CopyFrom(values);
-            if (written is not null)
-                _waitingForLatest.Add(written);
+            Take(values, written);
             if (!_isPending)
                 Monitor.Pulse(_gate);
             _isPending = true;
         }
-        if (_thread is not null)
-            return;
-        _thread = new Thread(Run) { Name = nameof(PreferenceWriter), IsBackground = true };
-        _thread.Start();
+        StartThread();
+    }
+
+    /// <summary>Keeps the values for the next write without starting one.</summary>
+    public void Keep(PreferenceValues values, TaskCompletionSource? written = null)
+    {
+        lock (_gate)
+        {
+            Take(values, written);
+            _isHeld = true;
+        }
+    }
+
+    /// <summary>Writes the latest values again at once. False while a write is under way or due.</summary>
+    public bool Retry()
+    {
+        lock (_gate)
+        {
+            if (_isPending || _isWriting)
+                return false;
+            _isPending = _isUrgent = true;
+            Monitor.Pulse(_gate);
+        }
+        StartThread();
+        return true;
     }
 
     /// <summary>Writes what was submitted without waiting for further changes.</summary>
@@ -43,30 +81,57 @@ internal sealed class PreferenceWriter(PreferenceFiles files)
         }
     }
 
-    /// <summary>Returns once all that was submitted is written, or has failed for the last time.</summary>
+    /// <summary>
+    /// Returns once all that was submitted or kept is written, or has failed once more: a refusing disk gets one last
+    /// chance at the end.
+    /// </summary>
     public void Close()
     {
         lock (_gate)
         {
             _isClosing = true;
+            _isPending |= _isRefused;
             Monitor.Pulse(_gate);
         }
+        if (_isPending)
+            StartThread();
         _thread?.Join();
+    }
+
+    private void Take(PreferenceValues values, TaskCompletionSource? written)
+    {
+        _latest.CopyFrom(values);
+        if (written is not null)
+            _waitingForLatest.Add(written);
+    }
+
+    private void StartThread()
+    {
+        lock (_gate)
+        {
+            if (_thread is not null)
+                return;
+            _thread = new Thread(Run) { Name = nameof(PreferenceWriter), IsBackground = true };
+            _thread.Start();
+        }
     }
 
     private void Run()
     {
         while (TakeNext(out bool isLast))
         {
-            if (files.TryWrite(_writing))
+            bool isWritten = files.TryWrite(_writing);
+            if (isWritten)
             {
                 _waitingForWriting.ForEach(static written => written.SetResult());
                 _waitingForWriting.Clear();
             }
-            else if (!isLast)
+            lock (_gate)
             {
-                lock (_gate)
-                    _isPending = true;
+                _isWriting = false;
+                _isRefused = !isWritten;
+                // What was kept meanwhile goes out now; a write that began before the end gets its last chance.
+                _isPending |= isWritten ? _isHeld : _isClosing && !isLast;
             }
         }
     }
@@ -86,7 +151,8 @@ internal sealed class PreferenceWriter(PreferenceFiles files)
             _writing.CopyFrom(_latest);
             _waitingForWriting.AddRange(_waitingForLatest);
             _waitingForLatest.Clear();
-            _isPending = _isUrgent = false;
+            _isPending = _isUrgent = _isHeld = false;
+            _isWriting = true;
             return true;
         }
     }

@@ -24,9 +24,18 @@ public static class Preferences
 
     public static bool Has(string key) => Store.Values.Contains(key);
 
+    /// <summary>The keys that hold text, for a change of form that a whole set of keys undergoes.</summary>
+    public static IReadOnlyCollection<string> TextKeys => Store.Values.Texts.Keys;
+
     public static void Remove(string key) => Store.Remove(key);
 
     public static void Clear() => Store.Clear();
+
+    /// <summary>
+    /// Whether the disk refused the last write. Nothing is lost while the game runs: the values are written again,
+    /// now and then, until the disk takes them, and once more when the game ends.
+    /// </summary>
+    public static bool IsRefused => Store.IsRefused;
 
     /// <summary>Starts writing now, in the background.</summary>
     public static void Save() => Store.Save();

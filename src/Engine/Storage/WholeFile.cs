@@ -10,17 +10,20 @@ public static class WholeFile
     public static void Replace(string path, string text) => Replace(path, Encoding.UTF8.GetBytes(text));
 
     /// <summary>Creates the folder if need be. Waits for the disk, so keep large files off the main thread.</summary>
-    public static void Replace(string path, ReadOnlySpan<byte> content)
+    public static void Replace(string path, ReadOnlySpan<byte> content, IWritableDisk? disk = null)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         string temporary = path + TemporarySuffix;
-        var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None);
+        Stream file = (disk ?? LocalDisk.Instance).Create(temporary);
         try
         {
             using (file)
             {
                 file.Write(content);
-                file.Flush(flushToDisk: true);
+                if (file is FileStream onDisk)
+                    onDisk.Flush(flushToDisk: true);
+                else
+                    file.Flush();
             }
             File.Move(temporary, path, overwrite: true);
         }

@@ -62,4 +62,80 @@ public class PreferenceTests
 
         Assert.Equal((7, 1), (game.Ask(() => Preferences.GetInt("coins")), game.Log.Count("cannot be saved")));
     }
+
+    [Fact]
+    public void A_full_disk_is_asked_less_and_less_often_and_everything_is_kept_for_when_it_has_room()
+    {
+        var disk = new FillingDisk();
+        using GameDriver game = GameDriver.Start(
+            NoScene with
+            {
+                AllowedErrors = ["cannot be saved"],
+                Services = services => services.Set<IWritableDisk>(disk),
+            }
+        );
+        string path = Path.Combine(game.DataFolder, Preferences.FileName);
+        game.Do(() => Preferences.SetInt("coins", 7));
+        game.WaitForOutside(() => File.Exists(path));
+        string saved = File.ReadAllText(path);
+
+        disk.IsFull = true;
+        game.Do(() => Preferences.SetInt("coins", 8));
+        game.WaitForOutside(() => Preferences.IsRefused);
+        // A change every second of a minute, each of which would be a write of its own.
+        for (int second = 1; second <= 60; second++)
+        {
+            game.Do(() => Preferences.SetInt("seconds", second));
+            PlaySecondAsTheDiskKeepsUp(game);
+        }
+
+        // One write and retries after 1, 2, 4, 8 and 16 s; the next is due after 30 s more.
+        Assert.InRange(disk.RefusedAttempts, 5, 6);
+        Assert.Equal(1, game.Log.Count("cannot be saved"));
+        Assert.Equal(saved, File.ReadAllText(path));
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*.tmp"));
+        Assert.True(game.Ask(() => Preferences.IsRefused));
+
+        disk.IsFull = false;
+        game.WaitForOutside(() => !Preferences.IsRefused);
+        game.Crash();
+
+        Assert.Equal((8, 60), game.Ask(() => (Preferences.GetInt("coins"), Preferences.GetInt("seconds"))));
+        Assert.Equal((1, 1), (game.Log.Count("cannot be saved"), game.Log.Count("saved again")));
+    }
+
+    [Fact]
+    public void A_refusing_disk_gets_one_more_try_when_the_game_ends()
+    {
+        var disk = new FillingDisk { IsFull = true };
+        using GameDriver game = GameDriver.Start(
+            NoScene with
+            {
+                AllowedErrors = ["cannot be saved"],
+                Services = services => services.Set<IWritableDisk>(disk),
+            }
+        );
+        game.Do(() => Preferences.SetInt("coins", 7));
+        game.WaitForOutside(() => Preferences.IsRefused);
+        game.Do(() => Preferences.SetInt("coins", 8));
+        int attempts = disk.RefusedAttempts;
+
+        // Room is made while the next try is still far off, and the player quits at once.
+        disk.IsFull = false;
+        game.Restart();
+
+        Assert.Equal(8, game.Ask(() => Preferences.GetInt("coins")));
+        Assert.Equal(1, attempts);
+    }
+
+    // The frames of a driven game fly by, while the disk takes the machine's time.
+    private static void PlaySecondAsTheDiskKeepsUp(GameDriver game)
+    {
+        for (int frame = 0; frame < game.Options.FramesPerSecond; frame++)
+        {
+            game.Step();
+            while (game.Runtime.PreferenceStore.IsWriting)
+                Thread.Sleep(1);
+        }
+    }
 }

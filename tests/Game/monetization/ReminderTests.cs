@@ -28,7 +28,14 @@ public class ReminderTests
                     center.Pending.Select(reminder => (reminder.Title, reminder.Due.Hour))
                 );
 
-                game.Clock.Advance(TimeSpan.FromHours(20));
+                // A flight to the other side of the world brings nothing forward.
+                game.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("Far East", TimeSpan.FromHours(13), "", "");
+                game.Clock.Advance(TimeSpan.FromHours(7));
+                center.DeliverDue();
+                Assert.Equal(0, game.Log.Count("Notification: "));
+
+                game.Clock.Zone = TimeZoneInfo.Utc;
+                game.Clock.Advance(TimeSpan.FromHours(13));
                 center.DeliverDue();
                 center.DeliverDue();
                 Assert.Equal(1, game.Log.Count("Notification: Your cub wants to play"));

@@ -4,6 +4,7 @@ using Newtonsoft.Json;
 
 namespace Sarvoki.Desktop;
 
+/// <param name="Due">In UTC. One kept by an older game, in local time, is read as local time.</param>
 public sealed record Reminder(string Tag, string Title, string Body, DateTime Due, TimeSpan? Repeat);
 
 /// <summary>
@@ -38,13 +39,13 @@ public sealed class NotificationCenter : IIosNotificationService, IToastService,
         }
     }
 
-    internal DateTime Now => _setup.Clock.GetLocalNow().DateTime;
+    internal DateTime Now => _setup.Clock.GetUtcNow().UtcDateTime;
 
     public void Schedule(int id, string title, string body, DateTime due, TimeSpan? repeat) =>
-        Add(new Reminder(TagOf(id), title, body, due, repeat));
+        Add(new Reminder(TagOf(id), title, body, InUtc(due), repeat));
 
     public void Schedule(string tag, string title, string body, string image, DateTime due) =>
-        Add(new Reminder(tag, title, body, due, null));
+        Add(new Reminder(tag, title, body, InUtc(due), null));
 
     public void Cancel(int id) => Change(reminders => reminders.Where(reminder => reminder.Tag != TagOf(id)));
 
@@ -76,6 +77,15 @@ public sealed class NotificationCenter : IIosNotificationService, IToastService,
 
     private static string TagOf(int id) => id.ToString(CultureInfo.InvariantCulture);
 
+    // By the offset of the local time itself; one in the hour that the clocks skip takes the offset before it.
+    private DateTime InUtc(DateTime time)
+    {
+        if (time.Kind == DateTimeKind.Utc)
+            return time;
+        DateTime local = DateTime.SpecifyKind(time, DateTimeKind.Unspecified);
+        return DateTime.SpecifyKind(local - _setup.Clock.LocalTimeZone.GetUtcOffset(local), DateTimeKind.Utc);
+    }
+
     private void Add(Reminder added) =>
         Change(reminders => reminders.Where(reminder => reminder.Tag != added.Tag).Append(added));
 
@@ -100,7 +110,14 @@ public sealed class NotificationCenter : IIosNotificationService, IToastService,
         try
         {
             return File.Exists(_file)
-                ? [.. JsonConvert.DeserializeObject<Reminder?[]>(File.ReadAllText(_file))?.OfType<Reminder>() ?? []]
+                ?
+                [
+                    .. JsonConvert
+                        .DeserializeObject<Reminder?[]>(File.ReadAllText(_file))
+                        ?.OfType<Reminder>()
+                        .Select(reminder => reminder with { Due = InUtc(reminder.Due) })
+                        ?? [],
+                ]
                 : [];
         }
         catch (Exception exception) when (exception is JsonException || WholeFile.IsDiskFailure(exception))

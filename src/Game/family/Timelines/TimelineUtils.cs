@@ -12,8 +12,11 @@ public static class TimelineUtils
     [ThreadStatic]
     private static Dictionary<TimerType, Timeline>? _needs;
 
-    /// <summary>The local date and time, as milliseconds since 1 January of year 1.</summary>
-    public static long CurrentTimeMilis => Time.Now.Ticks / TimeSpan.TicksPerMillisecond;
+    /// <summary>
+    /// The date and time in UTC, as milliseconds since 1 January of year 1. Stored times keep their meaning when the
+    /// player travels or the clocks go forward for the summer.
+    /// </summary>
+    public static long CurrentTimeMilis => Time.UtcNow.Ticks / TimeSpan.TicksPerMillisecond;
 
     /// <summary>
     /// One need from <paramref name="lastTime"/> until now. It stands still up to <paramref name="statTime"/>, falls

@@ -16,6 +16,7 @@ public static partial class AppModel
         Analytics = new VantoroAnalytics();
         Store = new Store(GameState);
         Utils.InitOfferwall();
+        UnsavedProgressNotice.Init();
         AssetBundleManager = SceneObjectFactory.CreateObject<AssetBundleManager>();
         Stage.SceneLoaded += OnLevelFinishedLoading;
         // Brings the audio layer up.

@@ -5,6 +5,9 @@ public static class LocalStorage
 {
     private static readonly IStorage _storageImpl = new PlayerPrefsStorage();
 
+    // Before anyone reads a stored time.
+    static LocalStorage() => StoredTimes.MoveOntoUtcOnce();
+
     /// <summary>Raised by <see cref="DeleteAll"/>, for those who keep stored values in memory.</summary>
     public static event Action? OnCleared;
 
@@ -43,6 +46,7 @@ public static class LocalStorage
     public static void DeleteAll()
     {
         _storageImpl.DeleteAll();
+        StoredTimes.MarkAsUtc();
         TimesCleared++;
         OnCleared?.Invoke();
     }

@@ -45,7 +45,8 @@ public sealed class DayNightCycle : NetworkComponent
     private float _dayCycle;
     private int sign = 1;
 
-    public static long CurrentTimeSeconds() => TimelineUtils.CurrentTimeMilis / TimeSpan.MillisecondsPerSecond;
+    /// <summary>The local time in whole seconds since 1 January of year 1: the sky follows the player's own day.</summary>
+    public static long CurrentTimeSeconds() => Time.Now.Ticks / TimeSpan.TicksPerSecond;
 
     public void StartProgress()
     {

@@ -13,8 +13,9 @@ public sealed partial class SnowmanBossController : Component, IQuestItemSource
     /// <summary>In seconds: how often a finished event looks whether its day is over.</summary>
     public const float CHECK_EVERY = 5f;
 
+    public const string LastTimeKey = "vantoro_snowevent_lasttime";
+
     private const string FirstTimeKey = "vantoro_winter_event_firstime";
-    private const string LastTimeKey = "vantoro_snowevent_lasttime";
     private const string DeadKeyPrefix = "vantoro_mob_dead_";
 
     [Authored]
@@ -53,7 +54,7 @@ public sealed partial class SnowmanBossController : Component, IQuestItemSource
         private set;
     }
 
-    /// <summary>When the event was last completed, in milliseconds of local time; 0 when never.</summary>
+    /// <summary>When the event was last completed, in milliseconds of the game clock; 0 when never.</summary>
     private static long LastCompletion =>
         long.TryParse(
             LocalStorage.GetString(LastTimeKey, "0"),

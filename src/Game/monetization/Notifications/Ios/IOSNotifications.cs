@@ -12,7 +12,7 @@ public sealed class IOSNotifications : PlatformNotifications
             n.ID,
             n.Title,
             n.Body,
-            Time.Now.AddMilliseconds(n.Delay),
+            Time.UtcNow.AddMilliseconds(n.Delay),
             n.IsRepeating ? LengthOf(n.Interval) : null
         );
     }

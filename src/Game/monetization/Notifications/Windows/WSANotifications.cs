@@ -29,7 +29,7 @@ public sealed class WSANotifications : PlatformNotifications
     public override void scheduleNotification(IPlatformNotification notification)
     {
         WSANotification toast = Expect<WSANotification>(notification);
-        _service.Schedule(toast.Tag, toast.Title, toast.Body, TileImage, Time.Now + toast.Delay);
+        _service.Schedule(toast.Tag, toast.Title, toast.Body, TileImage, Time.UtcNow + toast.Delay);
     }
 
     public override void cancelAll() => _service.CancelAll();
