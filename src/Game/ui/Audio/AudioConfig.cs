@@ -7,6 +7,9 @@ public sealed class SoundItem
     public required Sound clip;
     public float clipVolume = 1f;
     public bool isLooped;
+
+    /// <summary>The group of the mix that the sound is heard in (see <see cref="MixConfig"/>).</summary>
+    public string? group;
 }
 
 public sealed class AudioConfigDataHolder : ConfigAsset
