@@ -93,7 +93,7 @@ public sealed class PositionalSoundTests : IDisposable
     {
         AudioListener.Gain = 8f;
         for (int i = 0; i < 12; i++)
-            Source(new Vector3(i - 6f, 100f, 2f), spatial: i % 2 == 0, Sine(60f + 40f * i)).Play();
+            Source(new Vector3(i - 6f, 100f, 2f), spatial: i % 2 == 0, Tone(60f + 40f * i)).Play();
 
         float[] mix = Mix(1f);
         Assert.InRange(mix.Max(MathF.Abs), 0.5f, 0.977f);
@@ -106,7 +106,7 @@ public sealed class PositionalSoundTests : IDisposable
     public void A_voice_fades_in_and_out_without_a_click(string cut)
     {
         // A low tone changes little from one sample to the next; a cut makes a jump as high as the tone is loud.
-        Sound tone = cut == "end" ? new Sound([.. Sine(90f).Samples.Take(AudioMixer.SampleRate / 3)]) : Sine(90f);
+        Sound tone = cut == "end" ? new Sound([.. Tone(90f).Samples.Take(AudioMixer.SampleRate / 3)]) : Tone(90f);
         AudioSource source = Source(new Vector3(1f, 100f, 2f), spatial: true, tone, loops: cut != "end");
         source.Play();
         List<float> heard = [.. Mix(0.1f)];
@@ -178,11 +178,12 @@ public sealed class PositionalSoundTests : IDisposable
         ]);
     }
 
-    private static Sound Sine(float hertz) =>
+    // It starts, and after a whole number of cycles ends, at its loudest, so that a cut there would be a jump.
+    private static Sound Tone(float hertz) =>
         new([
             .. Enumerable
                 .Range(0, AudioMixer.SampleRate)
-                .Select(i => Loud * MathF.Sin(MathF.Tau * hertz * i / AudioMixer.SampleRate)),
+                .Select(i => Loud * MathF.Cos(MathF.Tau * hertz * i / AudioMixer.SampleRate)),
         ]);
 
     /// <summary>Figures of a stretch of stereo mix.</summary>
