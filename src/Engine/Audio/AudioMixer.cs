@@ -79,6 +79,8 @@ public sealed class AudioMixer
         };
         if (voice.Place is not null)
         {
+            // Unplaced, for want of a camera, a sound in the world is not heard: it is nowhere.
+            voice.Hearing = Hearing.Silent;
             voice.LastPosition = voice.Place.DrawnPosition;
             PlaceAround(voice, Camera.Main?.Owner);
             _placed.Add(voice);

@@ -3,10 +3,10 @@ namespace Sarvoki.Dev;
 /// <summary>Figures of a stretch of an interleaved stereo recording, from frame <c>first</c> up to frame <c>end</c>.</summary>
 internal sealed class Mix(float[] samples, long first, long end)
 {
-    // A click is a jump between two samples far beyond the jumps just before it, and loud enough to be heard.
-    private const int ClickContextFrames = AudioMixer.SampleRate / 200;
-    private const float ClickRatio = 12f;
+    // −40 dB in one sample is heard; −100 dB is silence.
     private const float AudibleJump = 0.01f;
+    private const float Silent = 1e-5f;
+    private const int SilenceFrames = AudioMixer.SampleRate / 500;
     private const double Silence = -200.0;
 
     private long First => Math.Clamp(first, 0, Frames);
@@ -37,31 +37,44 @@ internal sealed class Mix(float[] samples, long first, long end)
         }
     }
 
+    /// <summary>
+    /// The times the mix leaps into silence or out of it from one sample to the next, as it does where a sound is cut or
+    /// started at once with nothing else playing: at a change of scene, a pause, the first sound of a scene. A sound that
+    /// fades in or out comes to silence in small steps. Within a busy mix a cut is told from the sound's own cracks by
+    /// no measure this simple, so the tests of the mixer look at each voice alone.
+    /// </summary>
     public double Clicks
     {
         get
         {
+            int[] silentBefore = SilentRuns(First, End, 1);
+            int[] silentAfter = SilentRuns(End - 1, First - 1, -1);
             int clicks = 0;
-            for (int channel = 0; channel < AudioMixer.Channels; channel++)
+            for (long frame = First + 1; frame < End; frame++)
             {
-                double recentJumps = 0;
-                for (long frame = First + 1; frame < End; frame++)
-                {
-                    float jump = Math.Abs(At(frame, channel) - At(frame - 1, channel));
-                    double usual = Math.Sqrt(recentJumps / ClickContextFrames);
-                    if (jump > AudibleJump && jump > ClickRatio * usual)
-                        clicks++;
-                    recentJumps += jump * jump;
-                    if (frame - ClickContextFrames > First)
-                    {
-                        float old =
-                            At(frame - ClickContextFrames, channel) - At(frame - ClickContextFrames - 1, channel);
-                        recentJumps = Math.Max(recentJumps - old * old, 0);
-                    }
-                }
+                float jump = 0f;
+                for (int channel = 0; channel < AudioMixer.Channels; channel++)
+                    jump = MathF.Max(jump, MathF.Abs(At(frame, channel) - At(frame - 1, channel)));
+                bool atSilence =
+                    silentBefore[frame - 1 - First] >= SilenceFrames || silentAfter[frame - First] >= SilenceFrames;
+                if (jump > AudibleJump && atSilence)
+                    clicks++;
             }
             return clicks;
         }
+    }
+
+    // For each frame, how many frames in a row up to it, going the given way, are silent in both channels.
+    private int[] SilentRuns(long from, long to, int step)
+    {
+        int[] runs = new int[End - First];
+        int run = 0;
+        for (long frame = from; frame != to; frame += step)
+        {
+            bool isSilent = MathF.Abs(At(frame, 0)) < Silent && MathF.Abs(At(frame, 1)) < Silent;
+            runs[frame - First] = run = isSilent ? run + 1 : 0;
+        }
+        return runs;
     }
 
     private float At(long frame, int channel) => samples[frame * AudioMixer.Channels + channel];
