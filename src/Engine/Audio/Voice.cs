@@ -12,6 +12,10 @@ internal sealed class Voice(Sound sound, float pitch, bool loops, double startTi
     private const float FadeStep = 1f / (FadeSeconds * Sound.SampleRate);
     private const double SpeakerLag = 1.0;
 
+    // A change of the delay between the ears changes the speed at which an ear reads the sound, and so its pitch: by
+    // at most this share, too little to be heard as anything but the sound going round the head.
+    private const float DelayStep = 0.004f;
+
     // A new volume or placement is glided to over the first this many samples of a buffer, whatever its length.
     private const float GlideFrames = 512f;
 
@@ -20,6 +24,8 @@ internal sealed class Voice(Sound sound, float pitch, bool loops, double startTi
     private float _fade;
     private float _level = -1f;
     private Hearing _heard;
+    private float _leftDelay = -1f;
+    private float _rightDelay;
     private float _leftLow;
     private float _rightLow;
     private double _endTime = loops ? double.MaxValue : startTime + sound.Duration / pitch;
@@ -61,6 +67,8 @@ internal sealed class Voice(Sound sound, float pitch, bool loops, double startTi
         float level = Volume * group.Level * master;
         if (_level < 0f)
             (from, _level) = (to, level);
+        if (_leftDelay < 0f)
+            (_leftDelay, _rightDelay) = (to.LeftDelay, to.RightDelay);
         float fromLevel = _level;
         float fadeTarget = _isStopped ? 0f : 1f;
 
@@ -70,8 +78,10 @@ internal sealed class Voice(Sound sound, float pitch, bool loops, double startTi
             _fade = Calc.MoveTowards(_fade, fadeTarget, FadeStep);
             float gain = Calc.Lerp(fromLevel, level, along) * _fade * EndFade();
 
-            float left = Read(_position - Calc.Lerp(from.LeftDelay, to.LeftDelay, along) * pitch);
-            float right = Read(_position - Calc.Lerp(from.RightDelay, to.RightDelay, along) * pitch);
+            _leftDelay = Calc.MoveTowards(_leftDelay, to.LeftDelay, DelayStep);
+            _rightDelay = Calc.MoveTowards(_rightDelay, to.RightDelay, DelayStep);
+            float left = Read(_position - _leftDelay * pitch);
+            float right = Read(_position - _rightDelay * pitch);
             _leftLow += (left - _leftLow) * Calc.Lerp(from.LeftBrightness, to.LeftBrightness, along);
             _rightLow += (right - _rightLow) * Calc.Lerp(from.RightBrightness, to.RightBrightness, along);
             buffer[frame * 2] += _leftLow * gain * Calc.Lerp(from.LeftGain, to.LeftGain, along);

@@ -32,6 +32,10 @@ public sealed class ContentRuleTests
             ),
             ("Odd/Keys.yaml", "type: InputData\nactionMap: [{ action: Jump, button: JumpButton }]\n"),
             ("Odd/Lost.yaml", "Animator: { graph: Animators/Nowhere }\nAnimalBehaviorTest:\n"),
+            (
+                "Odd/Sounds.yaml",
+                "type: AudioConfigDataHolder\nsoundClips: [{ clipName: hum, clip: Sounds/Idle, group: choir }]\n"
+            ),
         ];
 
         IReadOnlyList<string> faults = CheckCommand.FindFaults(ContentSource.FromTexts("pack", pack));
@@ -44,6 +48,7 @@ public sealed class ContentRuleTests
             ("pack/Odd/Quests.yaml:1: ", "nothing in this scene reports the quest item VisitMoon"),
             ("pack/Odd/Keys.yaml:1: ", "Attack needs exactly one button"),
             ("pack/Odd/Lost.yaml:1: ", "there is no AnimatorGraph at Animators/Nowhere"),
+            ("pack/Odd/Sounds.yaml:1: ", "the mix has no group choir for the sound hum"),
         ];
         foreach ((string place, string fault) in expected)
         {

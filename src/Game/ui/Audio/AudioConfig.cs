@@ -12,9 +12,15 @@ public sealed class SoundItem
     public string? group;
 }
 
-public sealed class AudioConfigDataHolder : ConfigAsset
+public sealed class AudioConfigDataHolder : ConfigAsset, ICheckable
 {
     public List<SoundItem> soundClips = [];
+
+    // A group that the mix does not balance would be heard at the level its sounds were made, beside the rest.
+    public IEnumerable<string> FindFaults() =>
+        soundClips
+            .Where(item => item.group is not null && !MixConfig.Groups.Contains(item.group))
+            .Select(item => $"the mix has no group {item.group} for the sound {item.clipName}");
 }
 
 /// <summary>The game's sounds by key.</summary>

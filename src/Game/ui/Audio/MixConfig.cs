@@ -14,6 +14,10 @@ public sealed class MixConfig : ConfigAsset
     /// <summary>In decibels, by group; a group that is not listed is heard as its sounds were made.</summary>
     public Dictionary<string, float> levels = [];
 
+    /// <summary>The groups that the shipped config balances.</summary>
+    public static IEnumerable<string> Groups =>
+        Resources.Load<MixConfig>(Path)?.levels.Keys ?? Enumerable.Empty<string>();
+
     /// <summary>Gives the mixer the balance of the shipped config.</summary>
     public static void Apply()
     {
