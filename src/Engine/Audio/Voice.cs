@@ -2,7 +2,8 @@ namespace Sarvoki.Engine;
 
 /// <summary>
 /// One playing of a sound. Its end goes by the game's clock, so that it is the same with and without speakers. The main
-/// thread sets its volume and placement; the sound thread glides to them over each buffer, since a jump would click.
+/// thread sets its volume and placement; the sound thread glides to them at the start of the next buffer, since a jump
+/// would click.
 /// </summary>
 internal sealed class Voice(Sound sound, float pitch, bool loops, double startTime, AudioGroup group)
 {
@@ -22,9 +23,10 @@ internal sealed class Voice(Sound sound, float pitch, bool loops, double startTi
     private readonly float[] _samples = sound.Samples;
     private double _position;
     private float _fade;
-    private float _level = -1f;
+    private bool _isHeard;
+    private float _level;
     private Hearing _heard;
-    private float _leftDelay = -1f;
+    private float _leftDelay;
     private float _rightDelay;
     private float _leftLow;
     private float _rightLow;
@@ -65,10 +67,9 @@ internal sealed class Voice(Sound sound, float pitch, bool loops, double startTi
         Hearing from = _heard,
             to = _hearing.Value;
         float level = Volume * group.Level * master;
-        if (_level < 0f)
-            (from, _level) = (to, level);
-        if (_leftDelay < 0f)
-            (_leftDelay, _rightDelay) = (to.LeftDelay, to.RightDelay);
+        // A voice begins where it is, rather than gliding there from nowhere.
+        if (!_isHeard)
+            (from, _level, _leftDelay, _rightDelay, _isHeard) = (to, level, to.LeftDelay, to.RightDelay, true);
         float fromLevel = _level;
         float fadeTarget = _isStopped ? 0f : 1f;
 
