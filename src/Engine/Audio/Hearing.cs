@@ -1,7 +1,7 @@
 namespace Sarvoki.Engine;
 
 /// <summary>
-/// How each ear hears a voice: its gain, how much later the sound reaches it, and how much of the highs it keeps (the
+/// How each ear hears a voice: its gain, how many samples later the sound reaches it, and how much of the highs it keeps (the
 /// share that a one-pole low-pass filter lets through per sample; 1 keeps all).
 /// </summary>
 internal readonly record struct Hearing(
@@ -22,8 +22,6 @@ internal readonly record struct Hearing(
     // Closer than this, a sound is all around the head rather than on one side of it.
     private const float HeadRadius = 0.5f;
 
-    private static readonly float Sqrt2 = MathF.Sqrt(2f);
-
     private const float OpenCutoff = 18000f;
     private const float FarCutoff = 2500f;
     private const float BehindCutoff = 7000f;
@@ -31,6 +29,8 @@ internal readonly record struct Hearing(
 
     // The last quarter of the earshot fades to nothing, so that a sound never stops at a line.
     private const float FadingShareOfEarshot = 0.25f;
+
+    private static readonly float Sqrt2 = MathF.Sqrt(2f);
 
     /// <summary>Both ears alike, at full level and undulled: the interface, the music.</summary>
     public static readonly Hearing Centred = new(1f, 1f, 0f, 0f, 1f, 1f);
