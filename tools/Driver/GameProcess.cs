@@ -17,7 +17,12 @@ public sealed class GameProcess : IDisposable
     private string? _logPath;
 
     /// <param name="display">The X display to use; empty for none, null for this process's own.</param>
-    public GameProcess(IEnumerable<string> arguments, string? display = null)
+    /// <param name="environment">Further variables for the process.</param>
+    public GameProcess(
+        IEnumerable<string> arguments,
+        string? display = null,
+        IReadOnlyDictionary<string, string>? environment = null
+    )
     {
         var start = new ProcessStartInfo("dotnet", arguments.Prepend(typeof(DesktopGame).Assembly.Location))
         {
@@ -29,6 +34,8 @@ public sealed class GameProcess : IDisposable
             start.Environment[Display.Variable] = display;
             start.Environment.Remove("WAYLAND_DISPLAY");
         }
+        foreach ((string name, string value) in environment ?? new Dictionary<string, string>())
+            start.Environment[name] = value;
         _process = Process.Start(start)!;
         _firstLine = _process.StandardOutput.ReadLineAsync();
         _output = ReadOutput();
@@ -56,7 +63,12 @@ public sealed class GameProcess : IDisposable
     public static GameProcess Serve(string dataFolder) =>
         new(["server", "--listen", "127.0.0.1:0", "--data-dir", dataFolder]);
 
-    public static GameProcess Play(string dataFolder, string? display = null, string? server = null)
+    public static GameProcess Play(
+        string dataFolder,
+        string? display = null,
+        string? server = null,
+        IReadOnlyDictionary<string, string>? environment = null
+    )
     {
         // The last run's log must not pass for this one's.
         string logPath = Path.Combine(dataFolder, FileLog.FileName);
@@ -64,7 +76,7 @@ public sealed class GameProcess : IDisposable
         string[] arguments = server is null
             ? ["--data-dir", dataFolder]
             : ["--data-dir", dataFolder, "--server", server];
-        return new GameProcess(arguments, display) { _logPath = logPath };
+        return new GameProcess(arguments, display, environment) { _logPath = logPath };
     }
 
     /// <summary>A profile that has finished the tutorial, and so starts at the menu.</summary>

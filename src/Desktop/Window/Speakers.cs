@@ -56,8 +56,9 @@ internal sealed unsafe class Speakers : IDisposable
     private void Feed(SDL_AudioStream* stream, int missingBytes)
     {
         const int bytesPerPull = SamplesPerPull * sizeof(float);
-        // What the stream lacks it fills with silence, and the mix goes on from the same place after a pause.
-        for (; missingBytes > 0 && !_runtime.IsPaused; missingBytes -= bytesPerPull)
+        // While the game is put away the mix fades out and holds its place, and it fades back in where it was.
+        _runtime.Audio.IsHeld = _runtime.IsPaused;
+        for (; missingBytes > 0; missingBytes -= bytesPerPull)
         {
             _runtime.Audio.Mix(_samples);
             fixed (float* samples = _samples)

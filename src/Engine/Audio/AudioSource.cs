@@ -4,7 +4,6 @@ namespace Sarvoki.Engine;
 public sealed class AudioSource : Component
 {
     private const float LowestPitch = 0.05f;
-    private const float FullVolumeDistance = 6f;
 
     private Voice? _voice;
 
@@ -12,8 +11,23 @@ public sealed class AudioSource : Component
     public bool Loops { get; set; }
     public bool PlaysWhenEnabled { get; set; }
 
-    /// <summary>Makes each sound the softer the further from the main camera it begins.</summary>
-    public bool FadesWithDistance { get; set; }
+    /// <summary>
+    /// Heard from where it is in the world: from one side or the other, behind, near or far, as it moves while it plays.
+    /// Otherwise both ears hear it alike, as they do the interface and the music.
+    /// </summary>
+    public bool Spatial { get; set; }
+
+    /// <summary>The object that a spatial sound comes from, in place of the source's own.</summary>
+    public SceneObject? SoundsFrom { get; set; }
+
+    /// <summary>Within this many metres a spatial sound is at its full level; further off it softens.</summary>
+    public float FullVolumeDistance { get; set; } = 6f;
+
+    /// <summary>Beyond this many metres a spatial sound is not heard.</summary>
+    public float Earshot { get; set; } = 120f;
+
+    /// <summary>The group of the mix that the sound is heard in, such as the music or the interface.</summary>
+    public string? Group { get; set; }
 
     /// <summary>The playing speed of the next <see cref="Play"/>.</summary>
     public float Pitch { get; set; } = 1f;
@@ -24,16 +38,11 @@ public sealed class AudioSource : Component
         set
         {
             field = Calc.Clamp01(value);
-            _voice?.Volume = field * Nearness;
+            _voice?.Volume = field;
         }
     } = 1f;
 
     public bool IsPlaying => _voice?.IsPlaying(Time.RealElapsed) == true;
-
-    private float Nearness =>
-        FadesWithDistance && Camera.Main is { } ears
-            ? Calc.Clamp01(FullVolumeDistance / Vector3.Distance(ears.Owner.Position, Owner.Position))
-            : 1f;
 
     /// <summary>Plays the clip from its start, in place of what was playing.</summary>
     public void Play()
@@ -47,8 +56,13 @@ public sealed class AudioSource : Component
     {
         if (Loops)
             Stop();
-        if (IsLive && Clip is { Samples.Length: > 0 })
-            _voice = Runtime.Current.Audio.Start(Clip, Volume * Nearness, MathF.Max(Pitch, LowestPitch), Loops);
+        if (!IsLive || Clip is not { Samples.Length: > 0 })
+            return;
+        AudioMixer mixer = Runtime.Current.Audio;
+        SpatialSetting? spatial = Spatial
+            ? new SpatialSetting(SoundsFrom.OrNull() ?? Owner, FullVolumeDistance, Earshot)
+            : null;
+        _voice = mixer.Start(Clip, Volume, MathF.Max(Pitch, LowestPitch), Loops, mixer.Group(Group), spatial);
     }
 
     public void Stop() => _voice?.Stop(Time.RealElapsed);

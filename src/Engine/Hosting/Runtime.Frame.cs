@@ -23,6 +23,7 @@ public sealed partial class Runtime
         Physics.SettleBodies();
         Components.LateUpdate();
         Scenes.DestroyDoomed();
+        Audio.Hear();
         Widgets.Arrange();
         Rooms.Flush();
 

@@ -40,6 +40,10 @@ public sealed class ContentRuleTests
                 "Odd/Slash.yaml",
                 "extends: Ui/Combat/Slash\nchildren:\n  Root/Swiping/Trail: { remove: [ParticleEmitter] }\n"
             ),
+            (
+                "Odd/Sounds.yaml",
+                "type: AudioConfigDataHolder\nsoundClips: [{ clipName: hum, clip: Sounds/Idle, group: choir }]\n"
+            ),
         ];
 
         IReadOnlyList<string> faults = CheckCommand.FindFaults(ContentSource.FromTexts("pack", pack));
@@ -55,6 +59,7 @@ public sealed class ContentRuleTests
             ("pack/Odd/Trail.yaml:2: ", "SlashParticlesController needs a ParticleEmitter on its object"),
             // Left without one by a file that extends it, it is named where it stands.
             ("assets/Ui/Combat/Slash.yaml:48: ", "SlashParticlesController needs a ParticleEmitter on its object"),
+            ("pack/Odd/Sounds.yaml:1: ", "the mix has no group choir for the sound hum"),
         ];
         foreach ((string place, string fault) in expected)
         {

@@ -39,6 +39,31 @@ public class AudioTests
         );
 
     [Fact]
+    public void A_sound_from_a_place_is_heard_from_there_in_its_group_as_the_config_balances_it() =>
+        GameDriver.Play(
+            Bare,
+            game =>
+            {
+                var cat = new SceneObject("Cat");
+                GlobalAudioManager.PlaySound(AudioClipsKeys.Step, cat);
+                GlobalAudioManager.PlaySound(AudioClipsKeys.Click);
+
+                AudioSource step = Playing().Single(source => source.Clip == Clip(AudioClipsKeys.Step));
+                AudioSource click = Playing().Single(source => source.Clip == Clip(AudioClipsKeys.Click));
+                Assert.Equal((true, cat, "player"), (step.Spatial, step.SoundsFrom, step.Group));
+                Assert.Equal((false, null, "interface"), (click.Spatial, click.SoundsFrom, click.Group));
+
+                MixConfig config = Resources.Require<MixConfig>("Config/MixConfig");
+                Assert.Equal(Decibels.ToGain(config.gain), AudioListener.Gain, 4);
+                Assert.All(
+                    config.levels,
+                    level => Assert.Equal(Decibels.ToGain(level.Value), Runtime.Current.Audio.Group(level.Key).Level, 4)
+                );
+                Assert.Equal(["ambience", "interface", "music", "player", "wildlife"], config.levels.Keys.Order());
+            }
+        );
+
+    [Fact]
     public void Nothing_is_heard_without_the_focus() =>
         GameDriver.Play(
             Bare,
@@ -55,6 +80,8 @@ public class AudioTests
                 Assert.True(IsHeard(game));
             }
         );
+
+    private static Sound Clip(string key) => AudioConfig.GetSoundByName(key)!.clip;
 
     private static List<AudioSource> Playing() => Stage.FindAll<AudioSource>().FindAll(source => source.IsPlaying);
 

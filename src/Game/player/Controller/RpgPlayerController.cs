@@ -45,7 +45,7 @@ public sealed partial class RpgPlayerController : NetworkComponent
 
     public int GetCurrentCrit() => STATS.critPercents;
 
-    public void PlaySound(string key) => GlobalAudioManager.PlaySound(key);
+    public void PlaySound(string key) => GlobalAudioManager.PlaySound(key, Owner);
 
     public void StopSound(string key) => GlobalAudioManager.StopSound(key);
 

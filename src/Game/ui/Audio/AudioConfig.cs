@@ -7,11 +7,20 @@ public sealed class SoundItem
     public required Sound clip;
     public float clipVolume = 1f;
     public bool isLooped;
+
+    /// <summary>The group of the mix that the sound is heard in (see <see cref="MixConfig"/>).</summary>
+    public string? group;
 }
 
-public sealed class AudioConfigDataHolder : ConfigAsset
+public sealed class AudioConfigDataHolder : ConfigAsset, ICheckable
 {
     public List<SoundItem> soundClips = [];
+
+    // A group that the mix does not balance would be heard at the level its sounds were made, beside the rest.
+    public IEnumerable<string> FindFaults() =>
+        soundClips
+            .Where(item => item.group is not null && !MixConfig.Groups.Contains(item.group))
+            .Select(item => $"the mix has no group {item.group} for the sound {item.clipName}");
 }
 
 /// <summary>The game's sounds by key.</summary>

@@ -25,14 +25,24 @@ public sealed class AudioManager : Component
         Play(item);
     }
 
+    /// <summary>Like <see cref="PlaySound(string)"/>, but heard from where <paramref name="from"/> is in the world.</summary>
+    public void PlaySound(string str, SceneObject from)
+    {
+        SoundItem? item = AudioConfig.GetSoundByName(str);
+        Stop(item);
+        Play(item, from);
+    }
+
     public void StopSound(string str) => Stop(AudioConfig.GetSoundByName(str));
 
-    public void Play(SoundItem? item)
+    public void Play(SoundItem? item) => Play(item, from: null);
+
+    private void Play(SoundItem? item, SceneObject? from)
     {
         if (item is null)
             Log.InfoF("[{0}] : soundItem is null", Owner.Name);
         else
-            playSound(item.clip, item.isLooped, item.clipVolume);
+            playSound(item, from);
     }
 
     public void Stop(SoundItem? item)
@@ -86,6 +96,7 @@ public sealed class AudioManager : Component
         }
         Owner.Add<AudioListener>();
         instance = this;
+        MixConfig.Apply();
         initSound();
         initChannels();
         Stage.SceneLoaded += OnSceneLoaded;
@@ -116,11 +127,12 @@ public sealed class AudioManager : Component
     }
 
     // With every channel busy the sound is dropped.
-    private void playSound(Sound clip, bool isLooped, float clipVolume)
+    private void playSound(SoundItem item, SceneObject? from)
     {
         if (Array.Find(sources, static source => !source.IsPlaying) is not { } idle)
             return;
-        (idle.Clip, idle.Loops, idle.Volume) = (clip, isLooped, getVolume() * clipVolume);
+        (idle.Clip, idle.Loops, idle.Volume) = (item.clip, item.isLooped, getVolume() * item.clipVolume);
+        (idle.Group, idle.Spatial, idle.SoundsFrom) = (item.group, from is not null, from);
         idle.Play();
     }
 

@@ -10,6 +10,9 @@ public static class GlobalAudioManager
 
     public static void PlaySound(string soundName) => Player.PlaySound(soundName);
 
+    /// <summary>Plays a sound by key, heard from where <paramref name="from"/> is in the world.</summary>
+    public static void PlaySound(string soundName, SceneObject from) => Player.PlaySound(soundName, from);
+
     public static void StopSound(string soundName) => Player.StopSound(soundName);
 
     public static void StopAllSounds() => Player.StopAllSounds();

@@ -4,6 +4,7 @@ namespace Vantoro;
 public sealed class MusicPlayer : Component
 {
     private const float FadeInSeconds = 1.5f;
+    private const string MusicGroup = "music";
 
     [Authored]
     private Sound _music = null!;
@@ -13,7 +14,13 @@ public sealed class MusicPlayer : Component
 
     protected override void OnWake() =>
         _source = Owner.Add<AudioSource>(source =>
-            (source.Clip, source.Loops, source.Volume, source.PlaysWhenEnabled) = (_music, true, 0f, true)
+            (source.Clip, source.Loops, source.Volume, source.PlaysWhenEnabled, source.Group) = (
+                _music,
+                true,
+                0f,
+                true,
+                MusicGroup
+            )
         );
 
     protected override void OnUpdate()

@@ -128,7 +128,7 @@ public sealed partial class MobAi : IGrabbable, IEatable
     private void PlaySound(string key)
     {
         if (!IsOnline || RpgUtils.DistanceToPlayer(Owner) < Earshot)
-            GlobalAudioManager.PlaySound(key);
+            GlobalAudioManager.PlaySound(key, Owner);
     }
 
     private void SetCollidersEnabled(bool enabled)

@@ -37,6 +37,6 @@ public sealed class StepTrigger : Component, ITriggerEnter, ITriggerExit
     {
         _StepsManager = Owner.FindInParents<StepsManager>();
         StepAudio = Owner.Find<AudioSource>() ?? Owner.Add<AudioSource>();
-        (StepAudio.FadesWithDistance, StepAudio.Volume) = (true, volume);
+        (StepAudio.Spatial, StepAudio.Volume) = (true, volume);
     }
 }
