@@ -26,7 +26,7 @@ public sealed partial class NetworkPlayerController
 
     public void SetName(string name)
     {
-        _name = name[..Math.Min(name.Length, LongestName)].ReplaceLineEndings(" ");
+        _name = Characters.CutToCount(name, LongestName).ReplaceLineEndings(" ");
         _worldUi?.SetName(_name);
     }
 
