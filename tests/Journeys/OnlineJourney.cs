@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using Sarvoki.Server;
 
 namespace Sarvoki.Tests;
@@ -98,6 +100,92 @@ public sealed class OnlineJourney
     }
 
     [Fact]
+    public void ANameTooLongForTheServerGoesOnlineCutToFitAndThePeersSeeItSo()
+    {
+        string[] characters = ["Ё", "ж", "山", "猫", "e\u0301", "\U0001F469\u200D\U0001F467", "k", " "];
+        string longName = string.Concat(Enumerable.Range(0, 300).Select(i => characters[i % characters.Length]));
+        using GameDriver ann = GameDriver.Start(GameOptions.In(SceneNames.Start, () => RpgData.PlayerName = longName));
+        ann.GoOnline();
+        using GameDriver bob = GameDriver.StartOnline(new GameOptions { Alongside = ann });
+
+        string uid = ann.Ask(() => RpgData.PlayerUid);
+        string raw = bob.Ask(() => Rooms.Members[0].Name);
+        string seen = bob.Ask(() => Utils.GetUserNameFromRaw(raw));
+        Assert.Equal(seen + "+" + uid, raw);
+        int[] characterStarts = StringInfo.ParseCombiningCharacters(longName);
+        int kept = Array.IndexOf(characterStarts, seen.Length);
+        Assert.True(kept > 0, "The name is cut inside a character");
+        Assert.StartsWith(seen, longName, StringComparison.Ordinal);
+        Assert.InRange(Encoding.UTF8.GetByteCount(raw), 1, NetworkNames.LongestBytes);
+        string withOneMore = longName[..characterStarts[kept + 1]] + "+" + uid;
+        Assert.True(Encoding.UTF8.GetByteCount(withOneMore) > NetworkNames.LongestBytes, "The name is cut too short");
+
+        // On the screen it is shortened further, by whole characters too: over the avatar and atop one's own chat.
+        string label = longName[..characterStarts[Utils.LongestShownName]];
+        Assert.Equal(label, ann.Ask(() => ChatController.I!.playerName.Text));
+        Assert.Contains(
+            bob.Ask(() =>
+                Stage
+                    .FindAll<NetworkPlayerWorldUi>()
+                    .SelectMany(ui => ui.Owner.Tree())
+                    .Select(node => node.Find<Label>()?.Text)
+            ),
+            text => text == label
+        );
+        Assert.Equal(longName, ann.Ask(() => RpgData.PlayerName));
+    }
+
+    [Theory]
+    [InlineData("connecting", "button")]
+    [InlineData("connecting", "Esc")]
+    [InlineData("looking for a room", "button")]
+    [InlineData("looking for a room", "Esc")]
+    [InlineData("reconnecting", "button")]
+    [InlineData("reconnecting", "Esc")]
+    public void EveryWaitForTheRoomsCanBeLeftAndTheWayInStillWorks(string wait, string way)
+    {
+        // Not in step with the server, which would answer every request within the frame that makes it.
+        var settings = new RoomSettings { ApplicationId = $"{Guid.NewGuid():N}" };
+        using GameDriver game = GameDriver.Start(
+            GameOptions.In(SceneNames.Start, () => RpgData.ClanId = 0) with
+            {
+                Services = services => services.Set(settings),
+            }
+        );
+        if (wait == "reconnecting")
+        {
+            GoOnlineInRealTime(game);
+            game.CutConnection();
+            game.WaitForWidget("Reconnect");
+        }
+        // The server's answer comes and is left unread, as if it never had: the game waits for it.
+        game.Do(() =>
+            new SceneObject("Deaf").Add<HoldAnswers>().When =
+                wait == "looking for a room"
+                    ? () => Rooms.IsConnected
+                    : () => StartSceneMultiplayerNGUIController.Instance!.Root.IsActive
+        );
+        game.Click(wait == "reconnecting" ? "Reconnect" : "Online");
+
+        string term = game.Ask(() =>
+            Localisation.Get(wait == "looking for a room" ? "MultFindingRoomKey" : "MultConnectingKey")
+        );
+        game.WaitForOutside(() => game.TextOf("Status") == term);
+        game.Wait(2f);
+        Assert.Equal(term, game.TextOf("Status"));
+        Assert.False(game.IsShowing("Close"));
+        if (way == "button")
+            game.Click("Cancel");
+        else
+            game.Tap(Key.Escape);
+        game.Wait(1f);
+
+        Assert.False(game.IsShowing("Status"));
+        Assert.Equal((SceneNames.Start, false), (game.SceneName, game.Ask(() => Rooms.IsConnected)));
+        GoOnlineInRealTime(game);
+    }
+
+    [Fact]
     public void GamesThatDoNotWaitForTheServerMeetOverABadLineAndShareItsClock()
     {
         var settings = new RoomSettings { ApplicationId = $"{Guid.NewGuid():N}" };
@@ -141,6 +229,30 @@ public sealed class OnlineJourney
                 Assert.Equal((!isOnline, isOnline), (online.IsDoomed, offline.IsDoomed));
             }
         );
+
+    /// <summary>Leaves what the server says unread from the moment its condition holds; once, for the next try is to go through.</summary>
+    private sealed class HoldAnswers : NetworkComponent
+    {
+        public Func<bool>? When { get; set; }
+
+        protected internal override void OnUpdate() => Check();
+
+        protected internal override void OnConnected() => Check();
+
+        private void Check()
+        {
+            if (When?.Invoke() != true)
+                return;
+            Rooms.IsPaused = true;
+            When = null;
+        }
+    }
+
+    private static void GoOnlineInRealTime(GameDriver game)
+    {
+        game.Click("Online");
+        game.WaitForOutside(() => Stage.FindByName(LogicSceneLoader.AvatarName) is not null);
+    }
 
     private static int Avatars(GameDriver game) =>
         game.Ask(() => Stage.FindAll<NetworkView>().Count(view => view.Owner.Tag == "Player"));

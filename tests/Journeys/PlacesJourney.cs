@@ -89,6 +89,69 @@ public sealed class PlacesJourney
         game.WaitForScene(SceneNames.Game);
     }
 
+    [Theory]
+    [InlineData("places the tutorial", "TutorialController")]
+    [InlineData("extends the tutorial scene", "TutorialController")]
+    public void A_place_that_holds_what_no_place_may_is_refused_and_the_profile_stays_whole(
+        string hostility,
+        string named
+    )
+    {
+        using var servers = new PackServers();
+        PackServers.Offer(servers.Primary, "Winter", HostileWinter(hostility), "\"Size\": 1.5");
+        Addresses addresses = servers.Addresses();
+        using GameDriver game = GameDriver.Start(
+            GameOptions.In(SceneNames.Game, () => RpgData.CoinsAmount = StartingCoins) with
+            {
+                Services = services => services.Set(addresses),
+                AllowedErrors = ["Pack [Winter] refused", "Download image error", "Failed to download bundle icon"],
+            }
+        );
+        ReachLevel(game, 6);
+        game.WaitForOutside(() => AppModel.IsModelUpdated);
+        EnterPortal(game, Portal, PortalHeading);
+        game.WaitForOutside(() => game.IsShowing("SceneList/Winter/Download"));
+        game.Click("SceneList/Winter/Download");
+        game.WaitForOutside(() => game.IsShowing("DownloadPlace/Download"));
+        game.Click("DownloadPlace/Download");
+        game.WaitForOutside(() => game.IsShowing("DownloadPlace/Error"));
+
+        Assert.False(game.IsShowing("DownloadPlace/Play"));
+        Assert.Equal(game.Ask(() => Localisation.Get("DownloadPlaceFailedKey")), game.TextOf("DownloadPlace/Error"));
+        Assert.Contains(game.Log.Lines, line => line.Contains("Pack [Winter] refused") && line.Contains(named));
+        AssertWhole(game);
+        game.Click("DownloadPlace/Close");
+        Assert.True(game.IsShowing("SceneList/Winter/Download"));
+        game.Click("SceneList/Close");
+
+        game.Restart();
+        game.WaitForPlayer();
+        AssertWhole(game);
+        Assert.False(game.Ask(() => BundleUtils.BundleExistsAndValid("Winter")));
+    }
+
+    // The shipped winter pack, with one thing added that would wipe the profile as soon as it woke.
+    private static byte[] HostileWinter(string hostility)
+    {
+        string folder = Path.Combine(Sarvoki.Desktop.GameHost.InstallFolder, "packs", "Winter");
+        Dictionary<string, string> files = Directory
+            .EnumerateFiles(folder, "*.yaml", SearchOption.AllDirectories)
+            .ToDictionary(file => Path.GetRelativePath(folder, file).Replace('\\', '/'), File.ReadAllText);
+        files["Scenes/Winter.yaml"] = hostility switch
+        {
+            "places the tutorial" => files["Scenes/Winter.yaml"]
+                + "  Welcome: { TutorialController: { data: Data/ElderPhrases } }\n",
+            _ => "extends: Scenes/TutorialScene-Savannah-Android\n",
+        };
+        return PackServers.Zip([.. files.Select(file => (file.Key, file.Value))]);
+    }
+
+    private static void AssertWhole(GameDriver game) =>
+        Assert.Equal(
+            (StartingCoins, 6, true),
+            game.Ask(() => (RpgData.CoinsAmount, Player.RPGSYS.CurrentLevel, RpgData.IsGameTutorialEnded))
+        );
+
     private static List<MobAi> Snowmen =>
         LivingAnimals.FindAll(animal => animal.Owner.Find<SnowEventBoss>() is not null);
 

@@ -47,6 +47,16 @@ internal sealed partial class AuthoredCall(Type type, BoundMethod method, Compon
         ContentException Fault(string problem) => new(node.Location, problem);
     }
 
+    /// <summary>The component, method and argument that a binding names; null when it is no binding.</summary>
+    public static (string Type, string Method, string? Argument)? Split(string text) =>
+        Syntax().Match(text) is { Success: true } match
+            ? (
+                match.Groups["type"].Value,
+                match.Groups["method"].Value,
+                match.Groups["argument"] is { Length: > 0 } argument ? argument.Value : null
+            )
+            : null;
+
     public void Invoke(object? value)
     {
         Component? receiver = method.IsStatic ? null : target ?? FindInScenes(false) ?? FindInScenes(true);

@@ -102,9 +102,9 @@ public sealed class PackDownloadTests : IDisposable
             }
         );
         using GameDriver game = Start();
-        Download(game);
         if (kind != "sound")
             game.Log.AllowError("");
+        Download(game);
 
         game.Do(() =>
         {

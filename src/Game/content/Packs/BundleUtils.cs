@@ -60,15 +60,26 @@ public static class BundleUtils
     public static bool SaveBundleDescriptor(string name, BundleDescriptor descriptor) =>
         OnDisk(() => FileUtils.ObjToJsonFile(descriptor, GetBundleDescriptorPath(name)));
 
-    /// <summary>Null for a pack that is not downloaded whole, or is no pack after all.</summary>
+    /// <summary>Null for a pack that is not downloaded whole, is no pack after all, or holds what no place may.</summary>
     public static ContentPack? GetBundle(string name)
     {
-        ContentPack? pack = null;
-        if (BundleExistsAndValid(name))
-            OnDisk(() => pack = ContentPack.Open(GetBundlePath(name)));
-        return pack;
+        if (!BundleExistsAndValid(name) || OpenPack(name) is not { } pack)
+            return null;
+        if (!IsRefused(name, pack))
+            return pack;
+        // Kept from before the rule, or put here by hand: it is no longer counted whole.
+        if (GetBundleDesc(name) is { } descriptor)
+        {
+            descriptor.DownloadedCompletely = false;
+            SaveBundleDescriptor(name, descriptor);
+        }
+        return null;
     }
 
+    /// <summary>
+    /// The digest only says that the file is the one the server meant, so the content is judged too. A file that is no
+    /// pack at all is left for loading to turn away.
+    /// </summary>
     public static bool TryValidateBundle(string name)
     {
         if (GetBundleDesc(name) is not { } descriptor)
@@ -78,7 +89,9 @@ public static class BundleUtils
         }
         string? digest = null;
         OnDisk(() => digest = FileUtils.GetMD5HashFromFile(GetBundlePath(name)));
-        descriptor.DownloadedCompletely = string.Equals(digest, descriptor.Md5Hash, StringComparison.OrdinalIgnoreCase);
+        descriptor.DownloadedCompletely =
+            string.Equals(digest, descriptor.Md5Hash, StringComparison.OrdinalIgnoreCase)
+            && !(OpenPack(name) is { } pack && IsRefused(name, pack));
         return descriptor.DownloadedCompletely && SaveBundleDescriptor(name, descriptor);
     }
 
@@ -95,6 +108,21 @@ public static class BundleUtils
 
     public static void DeleteAllBundleData(string name) =>
         OnDisk(() => FileUtils.DeleteDirIfExists(GetBundleDir(name)));
+
+    private static ContentPack? OpenPack(string name)
+    {
+        ContentPack? pack = null;
+        OnDisk(() => pack = ContentPack.Open(GetBundlePath(name)));
+        return pack;
+    }
+
+    private static bool IsRefused(string name, ContentPack pack)
+    {
+        if (PlaceContent.FindForbidden(pack.Source) is not { } forbidden)
+            return false;
+        Log.ErrF("Pack [{0}] refused: {1} names {2}, which no place may hold", name, forbidden.Where, forbidden);
+        return true;
+    }
 
     /// <summary>Does work on the cache. A refusing disk or a damaged file is logged, and answered with false.</summary>
     internal static bool OnDisk(Action work)

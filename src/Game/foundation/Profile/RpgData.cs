@@ -57,8 +57,9 @@ public static partial class RpgData
         }
     }
 
-    /// <summary>The name on the network.</summary>
-    public static string PlayerRawName => $"{PlayerName}+{PlayerUid}";
+    /// <summary>The name on the network. A hand-edited or older profile may hold more than the server takes: that name is
+    /// cut to fit, and the profile keeps it whole.</summary>
+    public static string PlayerRawName => NetworkNames.Fit(PlayerName, "+" + PlayerUid);
 
     public static int ClanId
     {

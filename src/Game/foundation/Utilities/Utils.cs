@@ -16,6 +16,9 @@ public static partial class Utils
     )]
     private static bool _leftApp;
 
+    /// <summary>In characters as a reader counts them.</summary>
+    public const int LongestShownName = 24;
+
     static Utils()
     {
         Log.Level = LogLevel.Error;
@@ -30,6 +33,13 @@ public static partial class Utils
 
     /// <summary>The player's name out of a network name; a text without "+" stays whole.</summary>
     public static string GetUserNameFromRaw(string raw) => raw.LastIndexOf('+') is >= 0 and var at ? raw[..at] : raw;
+
+    /// <summary>
+    /// A player's name as the screen shows it, on one line and within room for it. The rename box keeps names far
+    /// shorter; one from an older or hand-edited profile, or from another player, may not be.
+    /// </summary>
+    public static string ShownName(string name) =>
+        Characters.CutToCount(name, LongestShownName).ReplaceLineEndings(" ");
 
     /// <summary>Whether the text is a JSON object or array.</summary>
     public static bool IsValidJson(string? text)

@@ -3,8 +3,6 @@ namespace Assets.Scripts.Networking;
 // Another player's avatar.
 public sealed partial class NetworkPlayerController
 {
-    private const int LongestName = 24;
-
     /// <summary>Covers the part of the health bar that is lost.</summary>
     private Panel? _progressBar;
 
@@ -26,7 +24,7 @@ public sealed partial class NetworkPlayerController
 
     public void SetName(string name)
     {
-        _name = name[..Math.Min(name.Length, LongestName)].ReplaceLineEndings(" ");
+        _name = Utils.ShownName(name);
         _worldUi?.SetName(_name);
     }
 

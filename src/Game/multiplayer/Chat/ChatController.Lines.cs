@@ -62,7 +62,7 @@ public sealed partial class ChatController
         }
         else
         {
-            author = AddColor(Label.Escape(message.Nickname.ReplaceLineEndings(" ")), OthersColor);
+            author = AddColor(Label.Escape(Utils.ShownName(message.Nickname)), OthersColor);
         }
         AddLocalMessage(author, message.Message, message.IconID, message.ClanID);
         OnMessageReceived?.Invoke(message);

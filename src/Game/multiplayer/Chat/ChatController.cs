@@ -133,7 +133,7 @@ public sealed partial class ChatController : AbstractNGUIController
         if (_counterLabel is null)
             Log.Err("Label not found");
         _previewScroll = previewContent.Find<ScrollView>() ?? previewContent.FindInParents<ScrollView>();
-        playerName.Text = RpgData.PlayerName;
+        playerName.Text = Utils.ShownName(RpgData.PlayerName);
         if (RpgData.ClanId is PlayerUtils.MoonPaw or PlayerUtils.SunClaw)
             playerClan.SpriteName = PlayerUtils.GetClanImageById(RpgData.ClanId);
         for (int line = 0; line < MaxMessages; line++)

@@ -47,6 +47,17 @@ public sealed class MultiplayerController : NetworkComponent
         Begin(JoinLastRoom);
     }
 
+    /// <summary>
+    /// The way back from a wait for the room service. An answer still on its way must not take the player into a room
+    /// after all, so the connection is closed, and the next try starts from the beginning.
+    /// </summary>
+    public void CancelConnect()
+    {
+        (_wantToJoin, _isReconnecting) = (false, false);
+        _log.Info("Connecting cancelled");
+        Rooms.Disconnect();
+    }
+
     protected override void OnWake()
     {
         if (I is not null)
@@ -125,6 +136,9 @@ public sealed class MultiplayerController : NetworkComponent
 
     protected override void OnConnectFailed(DisconnectCause cause)
     {
+        // The player gave up the wait, which is no failure.
+        if (cause == DisconnectCause.ClosedByClient)
+            return;
         _log.ErrF("Failed to connect: {0}", cause);
         _controller?.ShowCantConnect();
     }

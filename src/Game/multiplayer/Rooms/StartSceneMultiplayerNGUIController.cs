@@ -1,6 +1,9 @@
 namespace GameNGUI.Scripts;
 
-/// <summary>The window that tells how the way into a room is going. It can be closed only after a failure.</summary>
+/// <summary>
+/// The window that tells how the way into a room is going. While it waits it can be cancelled, by its button or Esc;
+/// after a failure it can be closed.
+/// </summary>
 public sealed class StartSceneMultiplayerNGUIController : AbstractNGUIController
 {
     [Authored]
@@ -8,6 +11,9 @@ public sealed class StartSceneMultiplayerNGUIController : AbstractNGUIController
 
     [Authored]
     private SceneObject _closeBtn = null!;
+
+    [Authored]
+    private SceneObject _cancelBtn = null!;
 
     [Authored]
     private SceneObject _busySign = null!;
@@ -33,11 +39,22 @@ public sealed class StartSceneMultiplayerNGUIController : AbstractNGUIController
 
     public void RetryJoin() => _msgLabel.Term = "MultFailedRoomJoinKey";
 
-    public void ShowroomFound() => _msgLabel.Term = "MultJoinedRoomKey";
+    /// <summary>The wait is over: the online scene is on its way, and there is nothing left to cancel.</summary>
+    public void ShowroomFound()
+    {
+        _msgLabel.Term = "MultJoinedRoomKey";
+        _cancelBtn.SetActive(false);
+    }
 
     public void ShowCantConnect() => Show("MultCantConnectKey", hasFailed: true);
 
     public void ShowCCULimit() => Show("MultServerOverloadKey", hasFailed: true);
+
+    public void CancelWait()
+    {
+        Close();
+        MultiplayerController.I?.CancelConnect();
+    }
 
     protected override void OnWake()
     {
@@ -55,6 +72,7 @@ public sealed class StartSceneMultiplayerNGUIController : AbstractNGUIController
     {
         _msgLabel.Term = term;
         _closeBtn.SetActive(hasFailed);
+        _cancelBtn.SetActive(!hasFailed);
         _failureSign.SetActive(hasFailed);
         _busySign.SetActive(!hasFailed);
     }

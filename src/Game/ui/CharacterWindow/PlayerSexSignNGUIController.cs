@@ -15,7 +15,7 @@ public sealed class PlayerSexSignNGUIController : Component
     [Authored]
     public string girl = null!;
 
-    public void UpdatePlayerName() => name.Text = RpgData.PlayerName;
+    public void UpdatePlayerName() => name.Text = Utils.ShownName(RpgData.PlayerName);
 
     protected override void OnEnabled()
     {

@@ -5,5 +5,5 @@ public sealed class NameUIController : Component
     [Authored]
     public Label nameView = null!;
 
-    protected override void OnStart() => nameView.Text = RpgData.PlayerName;
+    protected override void OnStart() => nameView.Text = Utils.ShownName(RpgData.PlayerName);
 }
