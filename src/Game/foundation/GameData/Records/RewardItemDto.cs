@@ -1,3 +1,4 @@
+using System.Globalization;
 using Newtonsoft.Json;
 
 namespace Assets.Scripts.DTO;
@@ -27,6 +28,13 @@ public sealed class RewardItemDto
     public MultiplierItemDto XpMultiplier => _xpMultiplier;
 
     public override string ToString() =>
-        $"Coins: {Coins}, removes ads? {RemovesAds}, random skins: {RandomSkins}, "
-        + $"coins multiplier: {CoinsMultiplier}, xp multiplier: {XpMultiplier}";
+        string.Format(
+            CultureInfo.InvariantCulture,
+            "Coins: {0}, removes ads? {1}, random skins: {2}, coins multiplier: {3}, xp multiplier: {4}",
+            Coins,
+            RemovesAds,
+            RandomSkins,
+            CoinsMultiplier,
+            XpMultiplier
+        );
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Newtonsoft.Json;
 
 namespace Assets.Scripts.DTO;
@@ -34,6 +35,14 @@ public sealed class StoreItemDto
         Enum.GetNames<ProductKind>().Contains(_type) ? Enum.Parse<ProductKind>(_type!) : null;
 
     public override string ToString() =>
-        $"Product type: {ProductType}, game sku; {GameSku}, apple store id: {AppStoreSku}, "
-        + $"android store id: {AndroidStoreSku}, windows id: {WindowsStoreSku}, reward: {Reward}, ";
+        string.Format(
+            CultureInfo.InvariantCulture,
+            "Product type: {0}, game sku; {1}, apple store id: {2}, android store id: {3}, windows id: {5}, reward: {4}, ",
+            ProductType,
+            GameSku,
+            AppStoreSku,
+            AndroidStoreSku,
+            Reward,
+            WindowsStoreSku
+        );
 }
