@@ -13,6 +13,9 @@ public sealed class Theme : ConfigAsset
     /// <summary>For a label that names no font, and for the letters that its font lacks.</summary>
     public required Font Font { get; init; }
 
+    /// <summary>How the control that the keys lead to is marked.</summary>
+    public FocusRing Focus { get; init; } = new();
+
     public static Theme Current => Resources.Require<Theme>(ResourcePath);
 
     public static Color ColorOf(string name) => Current.Colors[name];
