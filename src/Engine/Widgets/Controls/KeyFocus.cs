@@ -73,7 +73,16 @@ internal sealed class KeyFocus
         list.Select(widget.ToPixels, clip, Ink.Plain);
         Box box = widget.Box.Grown(ring.Gap + ring.Width / 2f);
         float radius = (widget as Graphic)?.Radius + ring.Gap ?? ring.Gap;
-        list.AddShape(box, Color.Clear, Color.Clear, radius, ring.Width * 2f, ring.Shade, blur: ring.Width);
+        // A dark band under the light ring, so that it stands out on cream and on grass alike.
+        list.AddShape(
+            box.Grown(ring.Width / 2f),
+            Color.Clear,
+            Color.Clear,
+            radius,
+            ring.Width * 2f,
+            ring.Shade,
+            blur: 1.5f
+        );
         list.AddShape(box, Color.Clear, Color.Clear, radius, ring.Width, ring.Color);
     }
 
@@ -237,7 +246,8 @@ internal sealed class KeyFocus
             Ui.Click(target);
     }
 
-    // In reading order: rows from the top, each from the left. A control joins a row whose first one it overlaps.
+    // In reading order: rows from the top, each from the left. A control joins a row whose first one it overlaps. What
+    // floats outside the flow, such as a window's cross, comes after the content.
     private List<Widget> Gather(WidgetSystem widgets)
     {
         _candidates.Clear();
@@ -246,17 +256,24 @@ internal sealed class KeyFocus
             if (canvas.Root is { } root)
                 Collect(widgets, root);
         }
-        _candidates.Sort(static (one, other) => one.PixelBox.Center.Y.CompareTo(other.PixelBox.Center.Y));
+        return
+        [
+            .. InReadingOrder(_candidates.Where(static widget => !widget.Floats)),
+            .. InReadingOrder(_candidates.Where(static widget => widget.Floats)),
+        ];
+    }
+
+    private static IEnumerable<Widget> InReadingOrder(IEnumerable<Widget> widgets)
+    {
         var rows = new List<List<Widget>>();
-        foreach (Widget candidate in _candidates)
+        foreach (Widget candidate in widgets.OrderBy(static widget => widget.PixelBox.Center.Y))
         {
-            Box first = rows.Count > 0 ? rows[^1][0].PixelBox : default;
-            if (rows.Count > 0 && candidate.PixelBox.Center.Y <= first.Max.Y)
+            if (rows.Count > 0 && candidate.PixelBox.Center.Y <= rows[^1][0].PixelBox.Max.Y)
                 rows[^1].Add(candidate);
             else
                 rows.Add([candidate]);
         }
-        return [.. rows.SelectMany(static row => row.OrderBy(static widget => widget.PixelBox.Center.X))];
+        return rows.SelectMany(static row => row.OrderBy(static widget => widget.PixelBox.Center.X));
     }
 
     private void Collect(WidgetSystem widgets, Widget widget)
