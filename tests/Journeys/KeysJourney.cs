@@ -62,6 +62,11 @@ public sealed class KeysJourney
                 Dismiss(game);
                 Build(game);
                 Assert.Single(CubSystem.GetCubIds());
+
+                // Out again with the family, by the travel button that Tab reaches in play.
+                game.PressByKeys("HuntTogether");
+                game.WaitForScene(SceneNames.Game);
+                game.WaitForPlayer();
             }
         );
 

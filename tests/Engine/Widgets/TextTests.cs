@@ -11,11 +11,11 @@ public class TextTests
             "children: { Name: { Label: { wraps: false, width: 120, minScale: 0.85, cuts: true, text: Kito } } }"
         );
         Label name = screen.Get<Label>("Name");
-        string shortName = name.PlainText;
+        string shortName = Drawn(screen, name);
 
         name.Text = "Wuwuwuwuwuwuwuwu Longtail";
         screen.World.Step();
-        string cut = name.PlainText;
+        string cut = Drawn(screen, name);
         float drawnWidth = name.TextPixelBox.Width;
         name.Width = 900f;
         screen.World.Step();
@@ -24,7 +24,7 @@ public class TextTests
         Assert.EndsWith("\u2026", cut);
         Assert.StartsWith(cut[..^1], "Wuwuwuwuwuwuwuwu Longtail");
         Assert.InRange(drawnWidth, 0f, name.PixelBox.Width + 1f);
-        Assert.Equal("Wuwuwuwuwuwuwuwu Longtail", name.PlainText);
+        Assert.Equal("Wuwuwuwuwuwuwuwu Longtail", Drawn(screen, name));
     }
 
     [Fact]
@@ -57,5 +57,11 @@ public class TextTests
         );
         screen.World.Wait(3f);
         Assert.False(refusal.IsActive);
+    }
+
+    private static string Drawn(WidgetWorld screen, Label label)
+    {
+        screen.World.Runtime.Widgets.Paint();
+        return label.PlainText;
     }
 }

@@ -52,18 +52,9 @@ public partial class Label : Widget
     /// <summary>Reads "[rrggbb]…[-]" as a colour. Switch it off for what other players wrote.</summary>
     public bool Markup { get; set; } = true;
 
-    /// <summary>The text as it is read, without colour tags, and cut as it is drawn.</summary>
-    public string PlainText
-    {
-        get
-        {
-            if (Cuts)
-                Fit();
-            return string.Concat(
-                Block.Letters.Select(letter => letter.Rune).Where(rune => rune.Value != TextBlock.Joiner)
-            );
-        }
-    }
+    /// <summary>The text as it is read, without colour tags, and cut as it was last drawn.</summary>
+    public string PlainText =>
+        string.Concat(Block.Letters.Select(letter => letter.Rune).Where(rune => rune.Value != TextBlock.Joiner));
 
     /// <summary>Even at its smallest the text is larger than its box.</summary>
     public bool Overflows => !FitsIn(Inner.Size, Fit());
@@ -117,7 +108,8 @@ public partial class Label : Widget
         _fittedSize =
             LargestFit(room, maySplitWords: false) ?? LargestFit(room, maySplitWords: true) ?? FontSize * MinScale;
         BreakLines(room.X, _fittedSize);
-        if (Cuts && !Wraps && _block.Width * _fittedSize > room.X + Slack)
+        // Before its first layout it has no room yet, and nothing to cut to.
+        if (Cuts && !Wraps && Inner.Width > 0f && _block.Width * _fittedSize > room.X + Slack)
             CutToFit(room.X / _fittedSize);
         if (AlignX == Alignment.Center)
             _block.Balance();
