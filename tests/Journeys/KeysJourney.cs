@@ -84,6 +84,12 @@ public sealed class KeysJourney
                 Assert.True(game.IsRinged("PauseMenu/Resume"));
                 game.Press(Key.Enter);
                 Assert.False(game.IsShowing("PauseMenu/Resume"));
+                // The gamepad's B goes back as Esc does.
+                game.Tap(PadButton.Start);
+                game.WaitForWidget("PauseMenu/Resume");
+                game.Tap(PadButton.East);
+                game.Wait(GameDriver.DecisionSeconds);
+                Assert.False(game.IsShowing("PauseMenu/Resume"));
 
                 game.Press(Key.C);
                 foreach (string tab in new[] { "CoatsTab", "AnimalsTab", "BadgesTab", "SettingsTab" })

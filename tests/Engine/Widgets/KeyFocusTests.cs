@@ -76,6 +76,24 @@ public class KeyFocusTests
     }
 
     [Fact]
+    public void Over_a_window_the_gamepads_cross_leads_and_its_south_button_presses()
+    {
+        using var screen = new WidgetWorld(WindowOverHud);
+
+        screen.Send(InputEvent.Of(PadButton.DpadDown, isDown: true), InputEvent.Of(PadButton.DpadDown, isDown: false));
+        string? first = Ui.KeyFocus?.Name;
+        screen.Send(
+            InputEvent.Of(PadButton.DpadRight, isDown: true),
+            InputEvent.Of(PadButton.DpadRight, isDown: false)
+        );
+        screen.Send(InputEvent.Of(PadButton.South, isDown: true));
+        bool southSeen = Gamepad.IsHeld(PadButton.South);
+
+        Assert.Equal(("Male", false), (first, southSeen));
+        Assert.True(screen.Get<Toggle>("Female").IsOn);
+    }
+
+    [Fact]
     public void In_play_only_tab_moves_the_focus_and_another_key_or_the_mouse_puts_it_away()
     {
         using var screen = new WidgetWorld(
