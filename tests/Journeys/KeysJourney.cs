@@ -64,7 +64,9 @@ public sealed class KeysJourney
                 Assert.Single(CubSystem.GetCubIds());
 
                 // Out again with the family, by the travel button that Tab reaches in play.
-                game.PressByKeys("HuntTogether");
+                game.RingByKeys("HuntTogether");
+                Snap(game, "den-hunt-with-family-ringed");
+                game.Press(Key.Enter);
                 game.WaitForScene(SceneNames.Game);
                 game.WaitForPlayer();
             }

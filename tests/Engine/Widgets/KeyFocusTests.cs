@@ -108,14 +108,15 @@ public class KeyFocusTests
         screen.Send(InputEvent.Of(Key.Right, isDown: true));
         (string? afterArrow, bool arrowSeen) = (Ui.KeyFocus?.Name, Keyboard.IsHeld(Key.Right));
         screen.Send(InputEvent.Of(Key.Right, isDown: false));
-        screen.Tap(Key.Tab);
+        screen.Tap(Key.Tab, Key.Tab);
         string? afterTab = Ui.KeyFocus?.Name;
         screen.Tap(Key.W);
         string? afterW = Ui.KeyFocus?.Name;
         screen.Tap(Key.Tab);
         screen.Send(InputEvent.MouseMoved(new Vector2(5f)), InputEvent.MouseMoved(new Vector2(9f)));
 
-        Assert.Equal(("Left", true, "Right", null), (afterArrow, arrowSeen, afterTab, afterW));
+        // The arrow walks the animal and puts the ring away; Tab brings it back where it begins.
+        Assert.Equal((null, true, "Right", null), (afterArrow, arrowSeen, afterTab, afterW));
         Assert.Null(Ui.KeyFocus);
     }
 

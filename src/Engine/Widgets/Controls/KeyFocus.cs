@@ -16,18 +16,8 @@ internal sealed class KeyFocus
 
     private const float TieWeight = 0.1f;
 
-    private static readonly Key[] KeysThatKeepIt =
-    [
-        Key.Tab,
-        Key.LeftShift,
-        Key.RightShift,
-        Key.Enter,
-        Key.KeypadEnter,
-        Key.Up,
-        Key.Down,
-        Key.Left,
-        Key.Right,
-    ];
+    // In play, walking on puts the ring away, so that a later Enter goes to a dialog and not to a button left ringed.
+    private static readonly Key[] KeysThatKeepIt = [Key.Tab, Key.LeftShift, Key.RightShift, Key.Enter, Key.KeypadEnter];
 
     private readonly List<Widget> _candidates = [];
 

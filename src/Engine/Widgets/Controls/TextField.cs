@@ -14,6 +14,7 @@ public sealed class TextField : Label, IPointerTarget
     private float _scrolled;
     private double _lastEditTime;
     private double _refusedAt = double.NegativeInfinity;
+    private int _counted = -1;
 
     public TextField() => (Wraps, Markup, Clips, MinScale, AlignX) = (false, false, true, 1f, Alignment.Start);
 
@@ -95,7 +96,8 @@ public sealed class TextField : Label, IPointerTarget
     protected internal override void OnLateUpdate()
     {
         Placeholder?.Enabled = Text.Length == 0;
-        Counter?.Text = $"{Text.Length}/{Limit}";
+        if (Counter is not null && _counted != Text.Length)
+            Counter.Text = $"{_counted = Text.Length}/{Limit}";
         Refusal?.Owner.SetActive(Time.RealElapsed - _refusedAt < RefusalSeconds);
         float caret = HasFocus ? WidthBefore(Caret) * FontSize : 0f;
         float hidden = MathF.Max(Block.NaturalWidth * FontSize - Inner.Width, 0f);
