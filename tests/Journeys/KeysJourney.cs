@@ -1,3 +1,5 @@
+using static Sarvoki.Tests.Hunt;
+
 namespace Sarvoki.Tests;
 
 /// <summary>
@@ -8,17 +10,26 @@ public sealed class KeysJourney
 {
     private const float GoalX = -1.5f;
     private const float GoalZ = 12f;
-    private const int CubPrice = 500;
+    private const int DecorPrice = 100;
+    private const double GiveUpMinutes = 75;
+    private const float WaterholeX = -2f;
+    private const float WaterholeZ = -42f;
+    private const float EatingSeconds = 3f;
+    private const int LongestTabWalk = 80;
+    private const float MeadowX = 8f;
+    private const float MeadowZ = -74f;
     private const string Decor = "Flowers";
     private const float BuildingSeconds = 62f;
 
     // Set to a folder, the journey leaves a picture of every place on the way there.
     private static readonly string? PictureFolder = Environment.GetEnvironmentVariable("SARVOKI_KEYS_PICTURES");
 
+    private static readonly string[] _easyPrey = ["Hare", "Meerkat", "Gazelle"];
+
     private static RpgPlayerController Player => RpgPlayerController.Instance!;
 
     [Fact]
-    public void From_an_empty_data_folder_the_tutorial_is_played_to_the_savannah_by_keys_alone() =>
+    public void From_an_empty_data_folder_to_the_first_cub_and_a_built_decor_piece_by_keys_alone() =>
         GameDriver.Play(
             new GameOptions(),
             game =>
@@ -30,7 +41,7 @@ public sealed class KeysJourney
                 Walk(game);
                 ReadTheQuest(game);
                 ReadDialog(game);
-                Hunt(game);
+                HuntTheWarthog(game);
                 Grow(game);
                 ReadDialog(game);
 
@@ -43,16 +54,8 @@ public sealed class KeysJourney
                     ("Ashanti", false, true),
                     (RpgData.PlayerName, RpgData.IsPlayerBoy, RpgData.IsGameTutorialEnded)
                 );
-            }
-        );
 
-    [Fact]
-    public void From_the_savannah_the_first_cub_and_a_built_decor_piece_by_keys_alone() =>
-        GameDriver.Play(
-            GameOptions.In(SceneNames.Game, () => (RpgData.CoinsAmount, RpgData.IsRated) = (CubPrice + 200, true)),
-            game =>
-            {
-                game.WaitForPlayer();
+                EarnEnough(game, RpgData.PriceForCub + DecorPrice);
                 FindTheMate(game);
                 game.Press(Key.H);
                 game.WaitForScene(SceneNames.Home);
@@ -64,7 +67,7 @@ public sealed class KeysJourney
                 Assert.Single(CubSystem.GetCubIds());
 
                 // Out again with the family, by the travel button that Tab reaches in play.
-                game.RingByKeys("HuntTogether");
+                RingInPlay(game, "HuntTogether");
                 Snap(game, "den-hunt-with-family-ringed");
                 game.Press(Key.Enter);
                 game.WaitForScene(SceneNames.Game);
@@ -143,7 +146,7 @@ public sealed class KeysJourney
         }
     }
 
-    private static void Hunt(GameDriver game)
+    private static void HuntTheWarthog(GameDriver game)
     {
         game.WaitForWidget("Overlays/Attack");
         game.Press(Key.F);
@@ -171,13 +174,115 @@ public sealed class KeysJourney
         }
     }
 
+    /// <summary>Does what the quest card asks, and claims what is done, until the coins are enough.</summary>
+    private static void EarnEnough(GameDriver game, int coins)
+    {
+        while (RpgData.CoinsAmount < coins)
+        {
+            Assert.True(game.TimePlayed.TotalMinutes < GiveUpMinutes, $"Only {RpgData.CoinsAmount} coins");
+            Dismiss(game);
+            DoTheOpenQuest(game);
+            ClaimWhatIsDone(game);
+        }
+    }
+
+    private static void DoTheOpenQuest(GameDriver game)
+    {
+        string wanted = SimpleQuestSystem.Instance!.OpenQuest?.itemNAme.name ?? "";
+        if (wanted == SimpleQuestSystem.Drink)
+        {
+            Drink(game);
+            return;
+        }
+        if (Stage.FindAll<QuestGameElement>().Find(site => site.questItem.name == wanted) is { } site)
+        {
+            Travel(game, () => site.Owner.Position);
+            return;
+        }
+        string[] prey = LivingAnimals.Exists(animal => animal.Stats.name == wanted) ? [wanted] : _easyPrey;
+        MobAi? nearest = LivingAnimals.FindAll(animal => prey.Contains(animal.Stats.name)).MinBy(Distance);
+        if (nearest is not null)
+            HuntAndEat(game, nearest);
+    }
+
+    private static void HuntAndEat(GameDriver game, MobAi prey)
+    {
+        for (int tries = 0; !prey.LS.isDead() && !Player.LS.isDead() && tries < 100; tries++)
+        {
+            Dismiss(game);
+            if (Distance(prey) > Player.STATS.hitDistance)
+                Travel(game, () => prey.Owner.Position, within: Player.STATS.hitDistance * 0.8f, seconds: 8f);
+            else
+                game.Press(Key.F);
+        }
+        if (!prey.LS.isDead() || RpgData.MeatCount >= RpgData.MeatCountMax)
+            return;
+        game.Wait(1.5f);
+        Travel(game, () => prey.Owner.Position, within: 1.5f);
+        if (game.IsShowing("Eat"))
+            game.Keep(Key.E, EatingSeconds);
+    }
+
+    private static void Drink(GameDriver game)
+    {
+        // From the south, so that the last steps face the water.
+        Travel(game, () => new Vector3(WaterholeX, 0f, WaterholeZ - 4f));
+        Travel(game, () => new Vector3(WaterholeX, 0f, WaterholeZ - 2f), within: 0.5f);
+        game.Hold(Key.W);
+        for (int looks = 0; looks < 12 && !DrinkNGUIController.Instance!.Root.IsActive; looks++)
+            game.Wait(GameDriver.DecisionSeconds);
+        game.Release(Key.W);
+        if (DrinkNGUIController.Instance!.Root.IsActive)
+            game.Keep(Key.E, 2.2f);
+        else
+            game.Keep(Key.S, 1f);
+    }
+
+    /// <summary>Walks by eye; a player who is stuck backs off and turns to something else, as a real one would.</summary>
+    private static void Travel(GameDriver game, Func<Vector3> place, float within = 1.5f, float seconds = 20f)
+    {
+        Dismiss(game);
+        try
+        {
+            game.WalkByEye(place, within, seconds);
+        }
+        catch (DriverException)
+        {
+            game.Keep(Key.S, 1f);
+        }
+    }
+
+    private static void ClaimWhatIsDone(GameDriver game)
+    {
+        Dismiss(game);
+        while (game.Clickables().Find(clickable => clickable.Path.EndsWith("/Claim")) is { Path: { } claim })
+        {
+            game.PressByKeys(claim);
+            game.Wait(0.5f);
+            Dismiss(game);
+        }
+    }
+
+    private static float Distance(MobAi animal) => RpgUtils.DistanceToPlayer(animal.Owner);
+
     private static void FindTheMate(GameDriver game)
     {
+        // Out on the hunts the player may have met the mate already.
+        if (RpgData.FindMate)
+            return;
         game.Press(Key.K);
         game.PressByKeys("Breed");
         game.PressByKeys("FindMate/Ok");
         game.Press(Key.Escape);
-        game.WalkByEye(() => GameFamilySpawner.Instance!.mate!.Position, within: 2.2f, seconds: 120f);
+        // The radar shows the mate past the open meadow where the savannah begins; a player runs there first.
+        game.Hold(Key.LeftShift);
+        Travel(game, () => new Vector3(MeadowX, 0f, MeadowZ), within: 4f, seconds: 120f);
+        game.Release(Key.LeftShift);
+        for (int tries = 0; tries < 3 && !RpgData.FindMate; tries++)
+        {
+            Travel(game, () => GameFamilySpawner.Instance!.mate!.Position, within: 2.2f, seconds: 60f);
+        }
+
         game.WaitUntil(() => RpgData.FindMate, seconds: 5f);
         Dismiss(game);
     }
@@ -214,6 +319,19 @@ public sealed class KeysJourney
     {
         for (int tries = 0; Ui.IsModalShowing && tries < 6; tries++)
             game.Press(Key.Escape);
+    }
+
+    /// <summary>Tabs to a button of the HUD, and reads out the elder first whenever he speaks up on the way.</summary>
+    private static void RingInPlay(GameDriver game, string widget)
+    {
+        for (int steps = 0; !game.IsRinged(widget); steps++)
+        {
+            Assert.True(steps < LongestTabWalk, $"Tab never leads to {widget}");
+            if (game.IsShowing("Speech/Next"))
+                ReadDialog(game);
+            else
+                game.Press(Key.Tab);
+        }
     }
 
     private static void ReadDialog(GameDriver game)

@@ -6,11 +6,16 @@ public sealed partial class GameDriver
 {
     public const float DecisionSeconds = 0.3f;
 
-    private const int LongestTabWalk = 40;
+    private const int LongestTabWalk = 80;
 
     // Off the middle of the picture by this part of its width, the player turns; by more, stops walking to turn.
     private const float AimedEnough = 0.05f;
     private const float TooFarOffToWalkOnScreen = 0.3f;
+
+    // Less nearer than this in so many decisions, the player knows it is stuck.
+    private const int DecisionsToSeeStuck = 8;
+    private const float StuckProgress = 0.8f;
+    private const float DetourSeconds = 1.2f;
 
     /// <summary>Where the ring of the keys is, by the object's path.</summary>
     public string? KeyFocusPath => Ask(() => Ui.KeyFocus?.Path);
@@ -66,6 +71,7 @@ public sealed partial class GameDriver
     public void WalkByEye(Func<Vector3> thing, float within = 1.5f, float seconds = 60f)
     {
         HashSet<Key> held = [];
+        var recent = new Queue<float>();
         try
         {
             for (float left = seconds; ; left -= DecisionSeconds)
@@ -75,6 +81,21 @@ public sealed partial class GameDriver
                     return;
                 if (left <= 0f)
                     throw new DriverException($"After {seconds} s the player is still {distance:0.0} m from the goal");
+                recent.Enqueue(distance);
+                if (recent.Count > DecisionsToSeeStuck && recent.Dequeue() - distance < StuckProgress)
+                {
+                    // Against a rock or a bank, a player backs off and goes round it.
+                    foreach (Key key in held)
+                        Send(InputEvent.Of(key, isDown: false));
+                    held.Clear();
+                    Keep(Key.S, DetourSeconds / 2f);
+                    Set(Key.W, true);
+                    Set(offMiddle > 0f ? Key.A : Key.D, true);
+                    Wait(DetourSeconds);
+                    recent.Clear();
+                    left -= DetourSeconds * 1.5f;
+                    continue;
+                }
                 Set(Key.W, MathF.Abs(offMiddle) < TooFarOffToWalkOnScreen);
                 Set(Key.D, offMiddle > AimedEnough);
                 Set(Key.A, offMiddle < -AimedEnough);
