@@ -16,7 +16,7 @@ public class StartMenuJourney
         game.WaitForWidget("Play");
         game.Click("Social/Fb");
         Assert.Single(game.OpenedAddresses);
-        Assert.Equal(play, game.TextOf("Play"));
+        Assert.Equal($"{play}\nEnter", game.TextOf("Play"));
 
         game.Tap(Key.Escape);
         Assert.Throws<DriverException>(() => game.Click("Play"));

@@ -31,7 +31,7 @@ internal sealed unsafe class Gamepads
                 SDL_CloseGamepad(SDL_GetGamepadFromID(next.gdevice.which));
                 break;
             case SDL_EVENT_GAMEPAD_BUTTON_DOWN
-            or SDL_EVENT_GAMEPAD_BUTTON_UP when next.gbutton.button <= (int)PadButton.RightShoulder:
+            or SDL_EVENT_GAMEPAD_BUTTON_UP when next.gbutton.button <= (int)PadButton.DpadRight:
                 _input.Post(InputEvent.Of((PadButton)next.gbutton.button, next.gbutton.down));
                 break;
             case SDL_EVENT_GAMEPAD_AXIS_MOTION:

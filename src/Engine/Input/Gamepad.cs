@@ -14,6 +14,10 @@ public enum PadButton
     RightStick,
     LeftShoulder,
     RightShoulder,
+    DpadUp,
+    DpadDown,
+    DpadLeft,
+    DpadRight,
 }
 
 /// <summary>Sticks run from -1 to 1, with right and forward positive; triggers from 0 to exactly 1.</summary>

@@ -18,6 +18,9 @@ public static class Ui
 
     public static bool IsModalShowing => Widgets.IsModalShowing;
 
+    /// <summary>The control that the keys lead to, while its ring shows.</summary>
+    public static SceneObject? KeyFocus => Widgets.Keys.Shown;
+
     private static WidgetSystem Widgets => Runtime.Current.Widgets;
 
     /// <summary>The foremost widget that takes the pointer at a pixel.</summary>

@@ -15,6 +15,8 @@ public partial class Widget
 
     internal Vector2 LaidOutSize => _size;
 
+    internal IReadOnlyList<Widget> Children => _children;
+
     /// <summary>The room that the content asks for, without the padding.</summary>
     private protected Vector2 ContentSize { get; private set; }
 

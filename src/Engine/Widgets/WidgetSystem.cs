@@ -11,6 +11,8 @@ public sealed class WidgetSystem
 
     internal PointerRouter Pointer { get; } = new();
 
+    internal KeyFocus Keys { get; } = new();
+
     /// <summary>Counts the layouts.</summary>
     internal long Pass { get; private set; }
 
@@ -33,7 +35,10 @@ public sealed class WidgetSystem
     {
         _paintList.Clear();
         foreach (Canvas canvas in _canvases)
+        {
             canvas.Root?.Paint(_paintList);
+            Keys.Paint(_paintList, canvas);
+        }
         return _paintList;
     }
 
@@ -44,6 +49,7 @@ public sealed class WidgetSystem
     internal void HandleInput()
     {
         Pointer.Update(this);
+        Keys.Update(this);
         Focus?.Guarded(static field => ((TextField)field).ReadKeys());
     }
 

@@ -43,7 +43,7 @@ internal sealed class PointerRouter
             ScrollViewAround(hit?.Owner)?.TurnWheel(Pointer.Wheel);
     }
 
-    private static SceneObject? TargetOf(Widget? hit)
+    internal static SceneObject? TargetOf(Widget? hit)
     {
         for (SceneObject? level = hit?.Owner; level is not null; level = level.Parent)
         {

@@ -40,8 +40,9 @@ public abstract class Pressable : Component, IPointerTarget, IStyled
 
     protected internal override void OnUpdate()
     {
+        bool isHovered = _isHovered || Runtime.Current.Widgets.Keys.Shown == Owner;
         (float swell, float light) =
-            !_isHovered ? (0f, 0f)
+            !isHovered ? (0f, 0f)
             : _isPressed ? (-Swell, PressLight)
             : (Swell, HoverLight);
         float ease = Calc.Damp(EaseRate, Time.RealDelta);

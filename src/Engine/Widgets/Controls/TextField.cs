@@ -7,11 +7,14 @@ public sealed class TextField : Label, IPointerTarget
 {
     private const float CaretWidth = 2f;
     private const float BlinkSeconds = 1f;
+    private const float RefusalSeconds = 2.5f;
 
     private int _caret;
     private bool _isAllSelected;
     private float _scrolled;
     private double _lastEditTime;
+    private double _refusedAt = double.NegativeInfinity;
+    private int _counted = -1;
 
     public TextField() => (Wraps, Markup, Clips, MinScale, AlignX) = (false, false, true, 1f, Alignment.Start);
 
@@ -20,6 +23,12 @@ public sealed class TextField : Label, IPointerTarget
 
     /// <summary>Shown while the field is empty.</summary>
     public Widget? Placeholder { get; set; }
+
+    /// <summary>Shows how many of <see cref="Limit"/> are used, so that the end comes as no surprise.</summary>
+    public Label? Counter { get; set; }
+
+    /// <summary>Shown for a while after a character that no font can draw was refused.</summary>
+    public Widget? Refusal { get; set; }
 
     /// <summary>Keeps the focus after Enter, as a chat line does.</summary>
     public bool KeepsFocus { get; set; }
@@ -87,6 +96,9 @@ public sealed class TextField : Label, IPointerTarget
     protected internal override void OnLateUpdate()
     {
         Placeholder?.Enabled = Text.Length == 0;
+        if (Counter is not null && _counted != Text.Length)
+            Counter.Text = $"{_counted = Text.Length}/{Limit}";
+        Refusal?.Owner.SetActive(Time.RealElapsed - _refusedAt < RefusalSeconds);
         float caret = HasFocus ? WidthBefore(Caret) * FontSize : 0f;
         float hidden = MathF.Max(Block.NaturalWidth * FontSize - Inner.Width, 0f);
         _scrolled = Math.Clamp(MathF.Min(MathF.Max(_scrolled, caret - Inner.Width), caret), 0f, hidden);
@@ -155,8 +167,13 @@ public sealed class TextField : Label, IPointerTarget
         {
             if (accepted.Length + rune.Utf16SequenceLength > room)
                 break;
-            if (!Rune.IsControl(rune))
+            if (Rune.IsControl(rune))
+                continue;
+            // What could not be drawn would show as a blank square to everyone who reads it.
+            if (Theme.Current.CanDraw(rune))
                 accepted.Append(rune);
+            else
+                _refusedAt = Time.RealElapsed;
         }
         Replace(Caret, Caret, accepted.ToString());
     }

@@ -12,6 +12,7 @@ public partial class Label : Widget
     private (Vector2 Room, float FontSize, bool Wraps)? _fitted;
     private int _measuredLines;
     private float _fittedSize;
+    private bool _isCut;
 
     public string Text
     {
@@ -45,10 +46,13 @@ public partial class Label : Widget
 
     public bool Wraps { get; set; } = true;
 
+    /// <summary>A line that does not fit even at its smallest is cut, and ends in an ellipsis. For names.</summary>
+    public bool Cuts { get; set; }
+
     /// <summary>Reads "[rrggbb]…[-]" as a colour. Switch it off for what other players wrote.</summary>
     public bool Markup { get; set; } = true;
 
-    /// <summary>The text as it is read, without colour tags.</summary>
+    /// <summary>The text as it is read, without colour tags, and cut as it was last drawn.</summary>
     public string PlainText =>
         string.Concat(Block.Letters.Select(letter => letter.Rune).Where(rune => rune.Value != TextBlock.Joiner));
 
@@ -64,9 +68,9 @@ public partial class Label : Widget
         {
             if (_shaped == (Text, Font, Markup, Spacing))
                 return _block;
-            Font fallback = Theme.Current.Font;
-            _block.Set(Text, Font ?? fallback, fallback, Markup, Spacing);
-            _capHeight = (Font ?? fallback).CapHeight;
+            Theme theme = Theme.Current;
+            _block.Set(Text, Font ?? theme.Font, theme, Markup, Spacing);
+            _capHeight = (Font ?? theme.Font).CapHeight;
             (_shaped, _measured, _fitted) = ((Text, Font, Markup, Spacing), null, null);
             return _block;
         }
@@ -91,19 +95,34 @@ public partial class Label : Widget
     /// <summary>Breaks the lines for the present box, and answers the size of font that they are drawn in.</summary>
     private protected float Fit()
     {
-        _ = Block;
         // Rounded, because the size of a moving box wavers in its last digits.
         Vector2 room = Vector2.Round(Inner.Size * 8f) / 8f + new Vector2(1f / 8f);
-        if (_fitted == (room, FontSize, Wraps))
+        if (_fitted == (room, FontSize, Wraps) && _shaped == (Text, Font, Markup, Spacing))
             return _fittedSize;
+        // A cut line is whole again for a new room.
+        if (_isCut)
+            (_shaped, _isCut) = (null, false);
+        _ = Block;
         _fitted = (room, FontSize, Wraps);
 
         _fittedSize =
             LargestFit(room, maySplitWords: false) ?? LargestFit(room, maySplitWords: true) ?? FontSize * MinScale;
         BreakLines(room.X, _fittedSize);
+        // Before its first layout it has no room yet, and nothing to cut to.
+        if (Cuts && !Wraps && Inner.Width > 0f && _block.Width * _fittedSize > room.X + Slack)
+            CutToFit(room.X / _fittedSize);
         if (AlignX == Alignment.Center)
             _block.Balance();
         return _fittedSize;
+    }
+
+    private void CutToFit(float ems)
+    {
+        Theme theme = Theme.Current;
+        if (theme.FindGlyph(Font ?? theme.Font, TextBlock.Ellipsis) is not { } ellipsis)
+            return;
+        _block.Cut(ems, ellipsis, Spacing);
+        _isCut = true;
     }
 
     private protected Box TextBox(float size)

@@ -13,6 +13,11 @@ internal sealed class TextBlock
     private const float Tolerance = 0.002f;
     private const float BalancePrecision = 0.5f;
 
+    /// <summary>Stands for a character that no font of the theme can draw.</summary>
+    private const char Unknown = '\u25A1';
+
+    public const char Ellipsis = '\u2026';
+
     private readonly Stack<Color> _colors = new();
 
     public List<Letter> Letters { get; } = [];
@@ -27,7 +32,7 @@ internal sealed class TextBlock
     /// <summary>Whether the last <see cref="Break"/> had to cut a word in two.</summary>
     public bool SplitsWord { get; private set; }
 
-    public void Set(string text, Font font, Font fallback, bool hasMarkup, float spacing)
+    public void Set(string text, Font font, Theme theme, bool hasMarkup, float spacing)
     {
         Letters.Clear();
         _colors.Clear();
@@ -40,7 +45,7 @@ internal sealed class TextBlock
             }
             Rune.DecodeFromUtf16(text.AsSpan(at), out Rune rune, out int length);
             bool isUnseen = rune.Value == Joiner || Rune.IsControl(rune);
-            Glyph? glyph = isUnseen ? null : font.Find(rune.Value) ?? fallback.Find(rune.Value) ?? fallback.Find('?');
+            Glyph? glyph = isUnseen ? null : theme.FindGlyph(font, rune.Value) ?? theme.FindGlyph(font, Unknown);
             Letters.Add(
                 new Letter(
                     rune,
@@ -54,6 +59,26 @@ internal sealed class TextBlock
         }
         Break(float.MaxValue);
         NaturalWidth = Width;
+    }
+
+    /// <summary>Shortens one line to a width, letting an ellipsis stand for what was cut.</summary>
+    public void Cut(float width, Glyph ellipsis, float spacing)
+    {
+        float room = width - ellipsis.Advance - spacing;
+        float pen = 0f;
+        int keep = 0;
+        while (keep < Letters.Count && pen + Letters[keep].Advance <= room)
+            pen += Letters[keep++].Advance;
+        // A space before the ellipsis would look like a word left out.
+        while (keep > 0 && Rune.IsWhiteSpace(Letters[keep - 1].Rune))
+            keep--;
+        if (keep == Letters.Count)
+            return;
+        int textIndex = Letters[keep].TextIndex;
+        Color? color = Letters[keep].Color;
+        Letters.RemoveRange(keep, Letters.Count - keep);
+        Letters.Add(new Letter(new Rune(Ellipsis), ellipsis, ellipsis.Advance + spacing, color, textIndex));
+        Break(float.MaxValue);
     }
 
     public void Break(float width)

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Sarvoki.Engine;
 
 /// <summary>The interface's named colours and styles. A style is a set of field values, and may name others.</summary>
@@ -13,9 +15,32 @@ public sealed class Theme : ConfigAsset
     /// <summary>For a label that names no font, and for the letters that its font lacks.</summary>
     public required Font Font { get; init; }
 
+    /// <summary>For the letters, signs and pictures that <see cref="Font"/> lacks too, tried in order.</summary>
+    public Font[] Fallbacks { get; init; } = [];
+
+    /// <summary>How the control that the keys lead to is marked.</summary>
+    public FocusRing Focus { get; init; } = new();
+
     public static Theme Current => Resources.Require<Theme>(ResourcePath);
 
     public static Color ColorOf(string name) => Current.Colors[name];
+
+    /// <summary>Some font of the theme can draw the character.</summary>
+    public bool CanDraw(Rune rune) =>
+        Font.Find(rune.Value) is not null || Fallbacks.Any(font => font.Find(rune.Value) is not null);
+
+    /// <summary>The glyph of a character in the first font that has it; null when none has.</summary>
+    internal Glyph? FindGlyph(Font font, int codePoint)
+    {
+        if ((font.Find(codePoint) ?? Font.Find(codePoint)) is { } glyph)
+            return glyph;
+        foreach (Font fallback in Fallbacks)
+        {
+            if (fallback.Find(codePoint) is { } found)
+                return found;
+        }
+        return null;
+    }
 
     internal static Color? FindColor(string name) =>
         name is [var first, ..] && char.IsUpper(first) && Current.Colors.TryGetValue(name, out Color color)

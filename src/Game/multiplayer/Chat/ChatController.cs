@@ -48,6 +48,10 @@ public sealed partial class ChatController : AbstractNGUIController
     [Authored]
     private ScrollView _scroll = null!;
 
+    /// <summary>Esc closes the window while it is out; the window stays active as it slides away.</summary>
+    [Authored]
+    private UIBackKeyNavigation? _backKey;
+
     private ShowableNGUIWindow _animator = null!;
     private Label? _counterLabel;
     private ScrollView? _previewScroll;
@@ -90,6 +94,7 @@ public sealed partial class ChatController : AbstractNGUIController
     {
         GlobalAudioManager.PlaySound(AudioClipsKeys.Click);
         _animator.ShowWindow();
+        _backKey?.Enabled = true;
         FamilyBarNGUIController.Instance?.SetInfoWindow(false);
         ScrollToBottom();
         // What the player types next is a line, and must not reach the keys of the HUD's buttons.
@@ -100,6 +105,7 @@ public sealed partial class ChatController : AbstractNGUIController
     {
         GlobalAudioManager.PlaySound(AudioClipsKeys.Click);
         _animator.HideWindow();
+        _backKey?.Enabled = false;
         input.Blur();
         FamilyBarNGUIController.Instance?.SetInfoWindow(true);
     }

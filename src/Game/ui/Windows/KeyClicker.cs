@@ -15,13 +15,16 @@ public abstract class KeyClicker(Key defaultKey) : Component
     protected PadButton? Pad => _pad;
     protected abstract bool IsListening { get; }
 
+    /// <summary>A second gamepad button that does the same.</summary>
+    protected virtual PadButton? OtherPad => null;
+
     protected override void OnDisabled() => _pressed = false;
 
     protected override void OnUpdate()
     {
-        if (Keyboard.WentDown(_keyCode) || Gamepad.WentDown(_pad))
+        if (Keyboard.WentDown(_keyCode) || Gamepad.WentDown(_pad) || Gamepad.WentDown(OtherPad))
             _pressed = !Ui.IsTyping && IsListening;
-        if (!Keyboard.WentUp(_keyCode) && !Gamepad.WentUp(_pad))
+        if (!Keyboard.WentUp(_keyCode) && !Gamepad.WentUp(_pad) && !Gamepad.WentUp(OtherPad))
             return;
         bool clicks = _pressed && !Ui.IsTyping && IsListening;
         _pressed = false;

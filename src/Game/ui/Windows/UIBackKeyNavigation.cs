@@ -11,6 +11,9 @@ public sealed class UIBackKeyNavigation() : KeyClicker(Key.Escape)
     protected override bool IsListening =>
         App.IsInterrupted ? Owner.FindInParents<Interruption>() is not null : _list[^1].Owner == Owner;
 
+    // The gamepad's B goes back wherever Esc does.
+    protected override PadButton? OtherPad => KeyCode == Key.Escape ? PadButton.East : null;
+
     protected override void OnEnabled() => _list.Add(this);
 
     protected override void OnDisabled()
