@@ -255,7 +255,10 @@ public sealed class KeysJourney
     private static void ClaimWhatIsDone(GameDriver game)
     {
         Dismiss(game);
-        while (game.Clickables().Find(clickable => clickable.Path.EndsWith("/Claim")) is { Path: { } claim })
+        while (
+            game.Clickables().Find(clickable => clickable.Path.EndsWith("/Claim", StringComparison.Ordinal))
+                is { Path: { } claim }
+        )
         {
             game.PressByKeys(claim);
             game.Wait(0.5f);

@@ -120,8 +120,9 @@ public sealed class OnlineJourney
         string withOneMore = longName[..characterStarts[kept + 1]] + "+" + uid;
         Assert.True(Encoding.UTF8.GetByteCount(withOneMore) > NetworkNames.LongestBytes, "The name is cut too short");
 
-        // On the screen it is shortened further, by whole characters too: over the avatar and atop one's own chat.
-        string label = longName[..characterStarts[Utils.LongestShownName]];
+        // On the screen it is shortened further, by whole characters too and with a sign of the cut: over the avatar
+        // and atop one's own chat.
+        string label = longName[..characterStarts[Utils.LongestShownName]] + "…";
         Assert.Equal(label, ann.Ask(() => ChatController.I!.playerName.Text));
         Assert.Contains(
             bob.Ask(() =>

@@ -19,6 +19,9 @@ public static partial class Utils
     /// <summary>In characters as a reader counts them.</summary>
     public const int LongestShownName = 24;
 
+    /// <summary>Ends a name that was cut, so that nobody takes what is shown for the whole of it.</summary>
+    private const string Ellipsis = "…";
+
     static Utils()
     {
         Log.Level = LogLevel.Error;
@@ -38,8 +41,11 @@ public static partial class Utils
     /// A player's name as the screen shows it, on one line and within room for it. The rename box keeps names far
     /// shorter; one from an older or hand-edited profile, or from another player, may not be.
     /// </summary>
-    public static string ShownName(string name) =>
-        Characters.CutToCount(name, LongestShownName).ReplaceLineEndings(" ");
+    public static string ShownName(string name)
+    {
+        string kept = Characters.CutToCount(name, LongestShownName);
+        return (kept.Length < name.Length ? kept + Ellipsis : kept).ReplaceLineEndings(" ");
+    }
 
     /// <summary>Whether the text is a JSON object or array.</summary>
     public static bool IsValidJson(string? text)
