@@ -3,8 +3,10 @@ namespace Vantoro.Faunix;
 /// <summary>The health of an animal: damage, healing, death and resurrection.</summary>
 public class LiveSystem : Component
 {
+    /// <summary>What one blow takes at most online, from a player or an animal.</summary>
+    public const int HardestOnlineHit = 50;
+
     private const int OfflineId = 1;
-    private const int HardestOnlineHit = 50;
     private const int FirstScaledLevel = 10;
     private const int LastScaledLevel = 30;
 

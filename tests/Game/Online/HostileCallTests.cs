@@ -1,0 +1,413 @@
+using static Sarvoki.Tests.Chat;
+using static Sarvoki.Tests.Hunt;
+using static Sarvoki.Tests.SharedHunt;
+
+namespace Sarvoki.Tests;
+
+/// <summary>
+/// Every remote call of the game, as a hostile peer sends it: from the wrong sender, with values that no honest peer
+/// sends, and a hundred times at once. The honest games lose and gain nothing, drop nobody, and warn once of each.
+/// </summary>
+public sealed class HostileCallTests
+{
+    private const int Flood = 100;
+
+    private static readonly Row[] Calls =
+    [
+        // The owner's avatar shows what its animal does.
+        new(
+            "OnRemoteAttack",
+            Whose.Avatar,
+            _ => [1],
+            _ =>
+                [
+                    [int.MinValue],
+                    [1f],
+                ]
+        ),
+        new(
+            "OnRemoteAttack2",
+            Whose.Avatar,
+            _ => [],
+            _ =>
+                [
+                    [1],
+                ]
+        ),
+        new(
+            "OnJump",
+            Whose.Avatar,
+            _ => [],
+            _ =>
+                [
+                    [1],
+                ]
+        ),
+        new(
+            "OnRemoteDeath",
+            Whose.Avatar,
+            _ => [],
+            _ =>
+                [
+                    [1],
+                ]
+        ),
+        new(
+            "OnRemoteAction",
+            Whose.Avatar,
+            _ => [1],
+            _ =>
+                [
+                    [int.MaxValue],
+                    ["1"],
+                ]
+        ),
+        new(
+            "SetHealthRpc",
+            Whose.Avatar,
+            _ => [1f],
+            _ =>
+                [
+                    [float.MaxValue],
+                    [-1f],
+                    [1],
+                ]
+        ),
+        new(
+            "SetSkinRpc",
+            Whose.Avatar,
+            _ => ["skin_6"],
+            _ =>
+                [
+                    ["{0}\n../" + new string('W', 200)],
+                    [6],
+                ]
+        ),
+        new(
+            "LevelUpRpc",
+            Whose.Avatar,
+            _ => [1],
+            _ =>
+                [
+                    [0],
+                    [-5],
+                    [int.MinValue],
+                ]
+        ),
+        new(
+            "IconUpRpc",
+            Whose.Avatar,
+            _ => [0],
+            _ =>
+                [
+                    [-1],
+                    [int.MaxValue],
+                ]
+        ),
+        new(
+            "EmotionChangedRpc",
+            Whose.Avatar,
+            _ => [1],
+            _ =>
+                [
+                    [-1],
+                    [int.MaxValue],
+                ]
+        ),
+        new(
+            "PlayerDiedRpc",
+            Whose.Avatar,
+            _ => [],
+            _ =>
+                [
+                    [1],
+                ]
+        ),
+        // Only the master speaks for the animals, to the avatar's owner.
+        new(
+            "TakeDamageRpc",
+            Whose.Master,
+            _ => [1],
+            _ =>
+                [
+                    [-5],
+                    [int.MaxValue],
+                ]
+        ),
+        new(
+            "GiveRewardRpc",
+            Whose.Master,
+            _ => [100, 100, "Hare", true],
+            _ =>
+                [
+                    [int.MaxValue, 0, "Hare", true],
+                    [0, int.MaxValue, "", false],
+                    [-1, -1, "none", true],
+                ]
+        ),
+        // The animals, which are the master's.
+        new(
+            "SpawnDamageLabel",
+            Whose.Master,
+            _ => [10],
+            _ =>
+                [
+                    [-1],
+                    [int.MaxValue],
+                ],
+            On.Animal
+        ),
+        new(
+            "SetHealthLevel",
+            Whose.Master,
+            _ => [1],
+            _ =>
+                [
+                    [-5],
+                    [int.MaxValue],
+                ],
+            On.Animal
+        ),
+        new(
+            "AddRemoteTarget",
+            Whose.Master,
+            ids => [ids.Own],
+            ids =>
+                [
+                    [ids.Animal],
+                ],
+            On.Animal
+        ),
+        new(
+            "RemoveRemoteTargets",
+            Whose.Master,
+            ids => [new[] { ids.Own }],
+            ids =>
+                [
+                    [new[] { ids.Honest }],
+                ],
+            On.Animal
+        ),
+        new(
+            "OnMobDiedRpc",
+            Whose.Master,
+            _ => [],
+            _ =>
+                [
+                    [1],
+                ],
+            On.Animal
+        ),
+        new(
+            "UpdateState",
+            Whose.Master,
+            _ => [Array.Empty<int>(), 1],
+            _ =>
+                [
+                    [new[] { int.MinValue }, -1],
+                ],
+            On.Animal
+        ),
+        // Anyone may strike, pounce and ask; a blow is for the striker's own avatar.
+        new(
+            "TakeDmgRpc",
+            Whose.Anyone,
+            ids => [0, ids.Own],
+            ids =>
+                [
+                    [30, ids.Honest],
+                    [30, ids.Animal],
+                    [-30, ids.Own],
+                    [30f, ids.Own],
+                ],
+            On.Animal,
+            // Only the master shows blows, and only those that it takes: the peer's own, as often as any player's.
+            Labels: (int)CallRates.All["TakeDmgRpc"].Burst
+        ),
+        new(
+            "OnPounceRpc",
+            Whose.Anyone,
+            _ => [],
+            _ =>
+                [
+                    [1],
+                ],
+            On.Animal,
+            Labels: 1
+        ),
+        new(
+            "RequestLastStateRpc",
+            Whose.Anyone,
+            _ => [],
+            _ =>
+                [
+                    [1],
+                ],
+            On.Animal
+        ),
+        // The pet's owner decides for it; anyone may ask for its state.
+        new(
+            "ChasePlayerRpc",
+            Whose.Pet,
+            _ => [],
+            _ =>
+                [
+                    [1],
+                ]
+        ),
+        new(
+            "SetNewTargetRpc",
+            Whose.Pet,
+            _ => [Vector3.One],
+            _ =>
+                [
+                    [1f],
+                ]
+        ),
+        new(
+            "TargetReachedRpc",
+            Whose.Pet,
+            _ => [],
+            _ =>
+                [
+                    [1],
+                ]
+        ),
+        new(
+            "SetStateRpc",
+            Whose.Pet,
+            ids => [ids.PetPlace, 0, Vector3.One],
+            ids =>
+                [
+                    [ids.PetPlace, 99, Vector3.One],
+                    [Vector3.One, 0, Vector3.One],
+                ]
+        ),
+        new(
+            "AskPetState",
+            Whose.Anyone,
+            _ => [],
+            _ =>
+                [
+                    [1],
+                ],
+            On.HonestPet
+        ),
+    ];
+
+    private enum Whose
+    {
+        /// <summary>The owner of the avatar, the one whose call it is; the hostile peer sends it on its own avatar.</summary>
+        Avatar,
+        Pet,
+        Master,
+        Anyone,
+    }
+
+    private enum On
+    {
+        Own,
+        Animal,
+        HonestPet,
+    }
+
+    [Fact]
+    public void Every_call_from_a_hostile_peer_leaves_the_honest_games_as_they_were()
+    {
+        using GameDriver ann = Host(SummonPet);
+        using GameDriver bob = ann.Invite(SummonPet);
+        using GameDriver eve = ann.Invite(SummonPet);
+        (int honestPet, int ownPet) = (PetOf(bob), PetOf(eve));
+        var ids = new Ids(bob.Avatar(), eve.Avatar(), ann.FirstOf("Boss"), eve.Ask(() => Copy(ownPet).Position));
+        (int master, int hostile) = (ann.Ask(() => Rooms.MemberId), eve.Ask(() => Rooms.MemberId));
+        // A second answer to the hostile peer's requests would be refused, and so counted, by its own game.
+        eve.Do(() =>
+            Rooms.CallRates = new Dictionary<string, CallRate>(CallRates.All)
+            {
+                ["UpdateState"] = new(PerSecond: 0, Burst: 1),
+                ["SetStateRpc"] = new(PerSecond: 0, Burst: 1),
+            }
+        );
+        GameDriver[] honest = [ann, bob];
+        // The hostile peer's own pet goes where it is told, under the ground too.
+        eve.Log.AllowError("Ground not found");
+        ann.Wait(1f);
+        string[] before = [.. honest.Select(Everything)];
+
+        int labels = 0;
+        foreach (Row row in Calls)
+        {
+            (int wrong, int rightful) = row.Whose switch
+            {
+                Whose.Avatar => (ids.Honest, ids.Own),
+                Whose.Pet => (honestPet, ownPet),
+                Whose.Master or Whose.Anyone when row.On == On.Animal => (ids.Animal, ids.Animal),
+                Whose.Master => (ids.Honest, ids.Honest),
+                _ => (honestPet, honestPet),
+            };
+            // Each game has its own copies of the types, so only plain values go in.
+            (string call, object?[] likely, object?[][] outOfRange) = (row.Call, row.Likely(ids), row.OutOfRange(ids));
+            eve.Do(() =>
+            {
+                Send(wrong, likely);
+                foreach (object?[] arguments in outOfRange)
+                    Send(rightful, arguments);
+            });
+            eve.Step();
+            eve.Do(() =>
+            {
+                for (int i = 0; i < Flood; i++)
+                    Send(rightful, likely);
+            });
+            // By way of the master, what it makes of them reaches the others a frame later.
+            eve.Step(2);
+            Assert.All(honest, game => Assert.InRange(Labels(game), 0, labels + row.Labels));
+            labels = Labels(ann);
+
+            void Send(int view, object?[] arguments) => Rooms.FindView(view)!.Call(call, CallTarget.All, arguments);
+        }
+        eve.Wait(1f);
+
+        Assert.Equal(before, honest.Select(Everything));
+        Assert.All(honest, game => Assert.True(game.Ask(() => Rooms.IsInRoom && Rooms.Members.Count == 3)));
+        Assert.DoesNotContain(eve.Log.Lines, line => line.Contains($"member {master}: UpdateState came too often"));
+        Assert.DoesNotContain(eve.Log.Lines, line => line.Contains("SetStateRpc came too often"));
+        foreach (GameDriver game in honest)
+        {
+            List<string> refusals = [.. game.Log.Lines.Where(line => line.Contains(" refused member "))];
+            Assert.All(refusals, line => Assert.Contains($" refused member {hostile}: ", line));
+            Assert.Equal(refusals.Distinct(), refusals);
+            Assert.All(Calls, row => Assert.Single(refusals, line => line.Contains($": {row.Call} came too often")));
+        }
+    }
+
+    /// <summary>All that the hostile peer must not touch: the profile, the animals and the chat.</summary>
+    private static string Everything(GameDriver game) =>
+        game.Ask(() =>
+            $"{Player.LS.CurrentHealth} {Player.RPGSYS.TotalXp} {Player.RPGSYS.CurrentLevel} {RpgData.CoinsAmount} "
+            + $"{RpgData.MeatCount} {SimpleQuestSystem.Instance!.GetItemCount(new("Hare"))} "
+            + $"{RpgPlayerController.GetPlayerSkinUgly()}"
+        ) + $"\n{game.Census()}\n{string.Join('\n', game.ChatLines())}";
+
+    private static int Labels(GameDriver game) => game.Ask(() => Stage.FindAll<DamageLabel>().Count);
+
+    private static void SummonPet()
+    {
+        LocalStorage.SetInt("pet_bought_0", 1);
+        LocalStorage.SetInt("summoned_pet", 0);
+    }
+
+    private static int PetOf(GameDriver game) =>
+        game.Ask(() => Stage.FindAll<DecorPetAi>().Single(pet => pet.IsMine).View.Id);
+
+    private sealed record Ids(int Honest, int Own, int Animal, Vector3 PetPlace);
+
+    private sealed record Row(
+        string Call,
+        Whose Whose,
+        Func<Ids, object?[]> Likely,
+        Func<Ids, object?[][]> OutOfRange,
+        On On = On.Own,
+        int Labels = 0
+    );
+}
