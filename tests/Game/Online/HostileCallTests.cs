@@ -1,3 +1,4 @@
+using Sarvoki.Desktop;
 using static Sarvoki.Tests.Chat;
 using static Sarvoki.Tests.Hunt;
 using static Sarvoki.Tests.SharedHunt;
@@ -381,6 +382,76 @@ public sealed class HostileCallTests
         }
     }
 
+    [Fact]
+    public void A_hostile_master_pays_only_once_for_a_death_it_told_of_an_animal_the_player_hurt()
+    {
+        using GameDriver eve = Host();
+        using GameDriver bob = eve.Invite();
+        int victim = bob.Avatar();
+        int[] hares = eve.Ask(() => LivingAnimals.Where(IsHare).Select(animal => animal.View.Id).Order().ToArray());
+        int gazelle = eve.FirstOf("Gazelle");
+        (int paid, int unhurt, int alive) = (hares[0], hares[1], hares[2]);
+        bob.Wait(0.5f);
+        (int xp, int meat, int hares, int kills) before = Profile(bob);
+        int worth = bob.Ask(() => Animal(paid).Stats.rewardXp * RpgData.MultiplierExperience);
+        string gazelles = bob.Ask(() => Copy(gazelle).Find<QuestItem>()?.name.name ?? "");
+
+        eve.Do(() =>
+        {
+            foreach (int animal in new[] { paid, alive, gazelle })
+                Animal(animal).View.Call("AddRemoteTarget", CallTarget.Others, victim);
+            foreach (int animal in new[] { paid, unhurt, gazelle, paid })
+                Animal(animal).View.Call("OnMobDiedRpc", CallTarget.AllBuffered);
+            for (int i = 0; i < Flood; i++)
+                Animal(paid).View.Call("OnMobDiedRpc", CallTarget.All);
+            NetworkView avatar = Rooms.FindView(victim)!;
+            for (int i = 0; i < 3; i++)
+                avatar.CallSecured("GiveRewardRpc", CallTarget.All, 5000, 0, "Hare", true);
+            avatar.CallSecured("GiveRewardRpc", CallTarget.All, 5, 100, gazelles, true);
+            avatar.CallSecured("GiveRewardRpc", CallTarget.All, -1, 0, gazelles, true);
+            avatar.CallSecured("GiveRewardRpc", CallTarget.All, 5, 0, "Zebra", true);
+        });
+        eve.Wait(0.5f);
+
+        // Each death is told once, with its two kill events.
+        Assert.Equal((before.xp + worth, before.meat + 1, before.hares + 1, before.kills + 6), Profile(bob));
+        Assert.Single(bob.Log.Lines, line => line.Contains("Received reward"));
+
+        // The same holds for the master's other word about a player: bites, as often as a pack may bite.
+        int health = bob.Ask(() => Player.LS.CurrentHealth);
+        eve.Do(() =>
+        {
+            for (int i = 0; i < Flood; i++)
+                Rooms.FindView(victim)!.Call("TakeDamageRpc", CallTarget.All, 1);
+        });
+        eve.Step(2);
+        CallRate bites = CallRates.All["TakeDamageRpc"];
+        Assert.InRange(health - bob.Ask(() => Player.LS.CurrentHealth), bites.Burst, bites.Burst + 1);
+        Assert.True(bob.Ask(() => Rooms.IsInRoom && Rooms.Members.Count == 2));
+
+        static bool IsHare(MobAi animal) => animal.Stats.name.Contains("Hare");
+    }
+
+    [Fact]
+    public void Only_the_master_shows_a_blow_and_only_one_that_a_blow_can_take()
+    {
+        using GameDriver ann = Host();
+        using GameDriver bob = ann.Invite();
+        int hare = ann.FirstOf("Hare");
+        // A blow takes at most so much online, and shows what it took.
+        bob.Do(() => Animal(hare).Strike(LiveSystem.HardestOnlineHit + 20));
+        bob.Step(2);
+        Assert.Equal((1, 1), (Labels(ann), Labels(bob)));
+        bob.Do(() => Animal(hare).View.Call("SpawnDamageLabel", CallTarget.All, 20));
+        ann.Do(() =>
+        {
+            foreach (int damage in new[] { -1, LiveSystem.HardestOnlineHit + 1, int.MaxValue })
+                Animal(hare).View.Call("SpawnDamageLabel", CallTarget.All, damage);
+        });
+        bob.Step(2);
+        Assert.Equal((1, 1), (Labels(ann), Labels(bob)));
+    }
+
     /// <summary>All that the hostile peer must not touch: the profile, the animals and the chat.</summary>
     private static string Everything(GameDriver game) =>
         game.Ask(() =>
@@ -388,6 +459,16 @@ public sealed class HostileCallTests
             + $"{RpgData.MeatCount} {SimpleQuestSystem.Instance!.GetItemCount(new("Hare"))} "
             + $"{RpgPlayerController.GetPlayerSkinUgly()}"
         ) + $"\n{game.Census()}\n{string.Join('\n', game.ChatLines())}";
+
+    /// <summary>Experience, meat, hares for the quests and the kills that analytics heard of.</summary>
+    private static (int, int, int, int) Profile(GameDriver game)
+    {
+        string journal = Path.Combine(game.DataFolder, AnalyticsStandIn.FileName);
+        int kills = File.ReadLines(journal).Count(line => line.Contains("\"Kill\""));
+        return game.Ask(() =>
+            (Player.RPGSYS.TotalXp, RpgData.MeatCount, SimpleQuestSystem.Instance!.GetItemCount(new("Hare")), kills)
+        );
+    }
 
     private static int Labels(GameDriver game) => game.Ask(() => Stage.FindAll<DamageLabel>().Count);
 
