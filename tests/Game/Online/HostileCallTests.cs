@@ -1,3 +1,4 @@
+using System.Reflection;
 using Sarvoki.Desktop;
 using static Sarvoki.Tests.Chat;
 using static Sarvoki.Tests.Hunt;
@@ -16,197 +17,42 @@ public sealed class HostileCallTests
     private static readonly Row[] Calls =
     [
         // The owner's avatar shows what its animal does.
-        new(
-            "OnRemoteAttack",
-            Whose.Avatar,
-            _ => [1],
-            _ =>
-                [
-                    [int.MinValue],
-                    [1f],
-                ]
-        ),
-        new(
-            "OnRemoteAttack2",
-            Whose.Avatar,
-            _ => [],
-            _ =>
-                [
-                    [1],
-                ]
-        ),
-        new(
-            "OnJump",
-            Whose.Avatar,
-            _ => [],
-            _ =>
-                [
-                    [1],
-                ]
-        ),
-        new(
-            "OnRemoteDeath",
-            Whose.Avatar,
-            _ => [],
-            _ =>
-                [
-                    [1],
-                ]
-        ),
-        new(
-            "OnRemoteAction",
-            Whose.Avatar,
-            _ => [1],
-            _ =>
-                [
-                    [int.MaxValue],
-                    ["1"],
-                ]
-        ),
-        new(
-            "SetHealthRpc",
-            Whose.Avatar,
-            _ => [1f],
-            _ =>
-                [
-                    [float.MaxValue],
-                    [-1f],
-                    [1],
-                ]
-        ),
-        new(
-            "SetSkinRpc",
-            Whose.Avatar,
-            _ => ["skin_6"],
-            _ =>
-                [
-                    ["{0}\n../" + new string('W', 200)],
-                    [6],
-                ]
-        ),
-        new(
-            "LevelUpRpc",
-            Whose.Avatar,
-            _ => [1],
-            _ =>
-                [
-                    [0],
-                    [-5],
-                    [int.MinValue],
-                ]
-        ),
-        new(
-            "IconUpRpc",
-            Whose.Avatar,
-            _ => [0],
-            _ =>
-                [
-                    [-1],
-                    [int.MaxValue],
-                ]
-        ),
-        new(
-            "EmotionChangedRpc",
-            Whose.Avatar,
-            _ => [1],
-            _ =>
-                [
-                    [-1],
-                    [int.MaxValue],
-                ]
-        ),
-        new(
-            "PlayerDiedRpc",
-            Whose.Avatar,
-            _ => [],
-            _ =>
-                [
-                    [1],
-                ]
-        ),
+        new("OnRemoteAttack", Whose.Avatar, _ => [1], _ => [With(int.MinValue), With(1f)]),
+        new("OnRemoteAttack2", Whose.Avatar, _ => [], _ => [With(1)]),
+        new("OnJump", Whose.Avatar, _ => [], _ => [With(1)]),
+        new("OnRemoteDeath", Whose.Avatar, _ => [], _ => [With(1)]),
+        new("OnRemoteAction", Whose.Avatar, _ => [1], _ => [With(int.MaxValue), With("1")]),
+        new("SetHealthRpc", Whose.Avatar, _ => [1f], _ => [With(float.MaxValue), With(-1f), With(1)]),
+        new("SetSkinRpc", Whose.Avatar, _ => ["skin_6"], _ => [With("{0}\n../" + new string('W', 200)), With(6)]),
+        new("LevelUpRpc", Whose.Avatar, _ => [1], _ => [With(0), With(-5), With(int.MinValue)]),
+        new("IconUpRpc", Whose.Avatar, _ => [0], _ => [With(-1), With(int.MaxValue)]),
+        new("EmotionChangedRpc", Whose.Avatar, _ => [1], _ => [With(-1), With(int.MaxValue)]),
+        new("PlayerDiedRpc", Whose.Avatar, _ => [], _ => [With(1)]),
         // Only the master speaks for the animals, to the avatar's owner.
-        new(
-            "TakeDamageRpc",
-            Whose.Master,
-            _ => [1],
-            _ =>
-                [
-                    [-5],
-                    [int.MaxValue],
-                ]
-        ),
+        new("TakeDamageRpc", Whose.Master, _ => [1], _ => [With(-5), With(int.MaxValue)]),
         new(
             "GiveRewardRpc",
             Whose.Master,
             _ => [100, 100, "Hare", true],
-            _ =>
-                [
-                    [int.MaxValue, 0, "Hare", true],
-                    [0, int.MaxValue, "", false],
-                    [-1, -1, "none", true],
-                ]
+            _ => [With(int.MaxValue, 0, "Hare", true), With(0, int.MaxValue, "", false), With(-1, -1, "none", true)]
         ),
         // The animals, which are the master's.
-        new(
-            "SpawnDamageLabel",
-            Whose.Master,
-            _ => [10],
-            _ =>
-                [
-                    [-1],
-                    [int.MaxValue],
-                ],
-            On.Animal
-        ),
-        new(
-            "SetHealthLevel",
-            Whose.Master,
-            _ => [1],
-            _ =>
-                [
-                    [-5],
-                    [int.MaxValue],
-                ],
-            On.Animal
-        ),
-        new(
-            "AddRemoteTarget",
-            Whose.Master,
-            ids => [ids.Own],
-            ids =>
-                [
-                    [ids.Animal],
-                ],
-            On.Animal
-        ),
+        new("SpawnDamageLabel", Whose.Master, _ => [10], _ => [With(-1), With(int.MaxValue)], On.Animal),
+        new("SetHealthLevel", Whose.Master, _ => [1], _ => [With(-5), With(int.MaxValue)], On.Animal),
+        new("AddRemoteTarget", Whose.Master, ids => [ids.Own], ids => [With(ids.Animal)], On.Animal),
         new(
             "RemoveRemoteTargets",
             Whose.Master,
             ids => [new[] { ids.Own }],
-            ids =>
-                [
-                    [new[] { ids.Honest }],
-                ],
+            ids => [With(new[] { ids.Honest })],
             On.Animal
         ),
-        new(
-            "OnMobDiedRpc",
-            Whose.Master,
-            _ => [],
-            _ =>
-                [
-                    [1],
-                ],
-            On.Animal
-        ),
+        new("OnMobDiedRpc", Whose.Master, _ => [], _ => [With(1)], On.Animal),
         new(
             "UpdateState",
             Whose.Master,
             _ => [Array.Empty<int>(), 1],
-            _ =>
-                [
-                    [new[] { int.MinValue }, -1],
-                ],
+            _ => [With(new[] { int.MinValue }, -1)],
             On.Animal
         ),
         // Anyone may strike, pounce and ask; a blow is for the striker's own avatar.
@@ -214,91 +60,30 @@ public sealed class HostileCallTests
             "TakeDmgRpc",
             Whose.Anyone,
             ids => [0, ids.Own],
-            ids =>
-                [
-                    [30, ids.Honest],
-                    [30, ids.Animal],
-                    [-30, ids.Own],
-                    [30f, ids.Own],
-                ],
+            ids => [With(30, ids.Honest), With(30, ids.Animal), With(-30, ids.Own), With(30f, ids.Own)],
             On.Animal,
             // Only the master shows blows, and only those that it takes: the peer's own, as often as any player's.
             Labels: (int)CallRates.All["TakeDmgRpc"].Burst
         ),
-        new(
-            "OnPounceRpc",
-            Whose.Anyone,
-            _ => [],
-            _ =>
-                [
-                    [1],
-                ],
-            On.Animal,
-            Labels: 1
-        ),
-        new(
-            "RequestLastStateRpc",
-            Whose.Anyone,
-            _ => [],
-            _ =>
-                [
-                    [1],
-                ],
-            On.Animal
-        ),
+        // A pounce dazes for a while, and one that lands meanwhile does nothing.
+        new("OnPounceRpc", Whose.Anyone, _ => [], _ => [With(1)], On.Animal, Labels: 1),
+        new("RequestLastStateRpc", Whose.Anyone, _ => [], _ => [With(1)], On.Animal),
         // The pet's owner decides for it; anyone may ask for its state.
-        new(
-            "ChasePlayerRpc",
-            Whose.Pet,
-            _ => [],
-            _ =>
-                [
-                    [1],
-                ]
-        ),
-        new(
-            "SetNewTargetRpc",
-            Whose.Pet,
-            _ => [Vector3.One],
-            _ =>
-                [
-                    [1f],
-                ]
-        ),
-        new(
-            "TargetReachedRpc",
-            Whose.Pet,
-            _ => [],
-            _ =>
-                [
-                    [1],
-                ]
-        ),
+        new("ChasePlayerRpc", Whose.Pet, _ => [], _ => [With(1)]),
+        new("SetNewTargetRpc", Whose.Pet, _ => [Vector3.One], _ => [With(1f)]),
+        new("TargetReachedRpc", Whose.Pet, _ => [], _ => [With(1)]),
         new(
             "SetStateRpc",
             Whose.Pet,
             ids => [ids.PetPlace, 0, Vector3.One],
-            ids =>
-                [
-                    [ids.PetPlace, 99, Vector3.One],
-                    [Vector3.One, 0, Vector3.One],
-                ]
+            ids => [With(ids.PetPlace, 99, Vector3.One), With(Vector3.One, 0, Vector3.One)]
         ),
-        new(
-            "AskPetState",
-            Whose.Anyone,
-            _ => [],
-            _ =>
-                [
-                    [1],
-                ],
-            On.HonestPet
-        ),
+        new("AskPetState", Whose.Anyone, _ => [], _ => [With(1)], On.HonestPet),
     ];
 
+    /// <summary>Whose call it is. The hostile peer sends it on its own avatar or pet, and on the honest one's.</summary>
     private enum Whose
     {
-        /// <summary>The owner of the avatar, the one whose call it is; the hostile peer sends it on its own avatar.</summary>
         Avatar,
         Pet,
         Master,
@@ -310,6 +95,24 @@ public sealed class HostileCallTests
         Own,
         Animal,
         HonestPet,
+    }
+
+    [Fact]
+    public void The_table_and_the_rates_hold_every_remote_call_of_the_game()
+    {
+        const BindingFlags all = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+        string[] calls =
+        [
+            .. typeof(MobAi)
+                .Assembly.GetTypes()
+                .SelectMany(type => type.GetMethods(all))
+                .Where(method => method.IsDefined(typeof(RemoteCallAttribute)))
+                .Select(method => method.Name)
+                .Order(),
+        ];
+        Assert.Equal(calls, Calls.Select(row => row.Call).Order());
+        Assert.Equal(calls, CallRates.All.Keys.Order());
+        Assert.All(CallRates.All.Values, rate => Assert.InRange(rate.Burst, 1, Flood - 1));
     }
 
     [Fact]
@@ -469,6 +272,8 @@ public sealed class HostileCallTests
             (Player.RPGSYS.TotalXp, RpgData.MeatCount, SimpleQuestSystem.Instance!.GetItemCount(new("Hare")), kills)
         );
     }
+
+    private static object?[] With(params object?[] arguments) => arguments;
 
     private static int Labels(GameDriver game) => game.Ask(() => Stage.FindAll<DamageLabel>().Count);
 
