@@ -4,7 +4,11 @@ namespace Sarvoki.Engine;
 /// How often one sender may make one remote call: a steady rate, and a burst that may come at once. What goes beyond it
 /// is dropped, so that a peer cannot make the others work, speak or answer without end.
 /// </summary>
-public readonly record struct CallRate(double PerSecond, double Burst)
+/// <param name="IsPerObject">
+/// Counted for each object apart, for a call that honest play sends on every object at once: the master's answers to
+/// each newcomer's requests, for instance.
+/// </param>
+public readonly record struct CallRate(double PerSecond, double Burst, bool IsPerObject = false)
 {
     /// <summary>For a call that its game lists no rate for.</summary>
     public static readonly CallRate Unlisted = new(PerSecond: 10, Burst: 20);

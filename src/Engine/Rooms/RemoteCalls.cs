@@ -16,7 +16,7 @@ internal sealed class RemoteCalls
     private const string AnyUnknownCall = "";
 
     private readonly Dictionary<Type, Dictionary<string, RemoteMethod>> _methods = [];
-    private readonly Dictionary<(int Sender, string Call), CallAllowance> _allowances = [];
+    private readonly Dictionary<(int Sender, string Call, int View), CallAllowance> _allowances = [];
     private readonly HashSet<(int Sender, string Call, Refusal Reason)> _warned = [];
 
     /// <summary>Setting them starts every sender's allowance anew.</summary>
@@ -44,7 +44,7 @@ internal sealed class RemoteCalls
             Refuse(view.Owner, sender, AnyUnknownCall, Refusal.Unknown, $"there is no remote call {Shown(name)}");
             return;
         }
-        if (isFromAfar && !AllowanceOf(sender.Sender, name).TryUse())
+        if (isFromAfar && !AllowanceOf(sender.Sender, name, view.Id).TryUse())
         {
             Refuse(view.Owner, sender, name, Refusal.TooOften, $"{name} came too often");
             return;
@@ -70,7 +70,9 @@ internal sealed class RemoteCalls
     /// <summary>For a member that has left: its ids are never given again.</summary>
     public void Forget(int member)
     {
-        foreach ((int Sender, string Call) key in _allowances.Keys.Where(key => key.Sender == member).ToArray())
+        foreach (
+            (int Sender, string Call, int View) key in _allowances.Keys.Where(key => key.Sender == member).ToArray()
+        )
             _allowances.Remove(key);
         _warned.RemoveWhere(key => key.Sender == member);
     }
@@ -81,14 +83,17 @@ internal sealed class RemoteCalls
         _warned.Clear();
     }
 
+    /// <summary>For a client that held its messages back a while: they came at their own pace, and are taken so.</summary>
+    public void RenewAllowances() => _allowances.Clear();
+
     private static string Shown(string name) => name[..Math.Min(name.Length, 64)].ReplaceLineEndings(" ");
 
-    private CallAllowance AllowanceOf(int sender, string call)
+    private CallAllowance AllowanceOf(int sender, string call, int view)
     {
-        if (!_allowances.TryGetValue((sender, call), out CallAllowance? allowance))
-            _allowances[(sender, call)] = allowance = new CallAllowance(
-                Rates.GetValueOrDefault(call, CallRate.Unlisted)
-            );
+        CallRate rate = Rates.GetValueOrDefault(call, CallRate.Unlisted);
+        (int, string, int) key = (sender, call, rate.IsPerObject ? view : 0);
+        if (!_allowances.TryGetValue(key, out CallAllowance? allowance))
+            _allowances[key] = allowance = new CallAllowance(rate);
         return allowance;
     }
 

@@ -4,11 +4,12 @@ namespace Assets.Scripts.Networking;
 /// How often one peer may make each remote call of the game, from what honest play sends at most: a steady rate, and a
 /// burst that may come at once. Beyond it a call is dropped, so that a peer cannot flood the others' effects and chat,
 /// or make them answer until the server drops them for what they send. The bursts of a newcomer (a request for each
-/// animal of the room) and of a new master (the state of each) are a room's worth of animals.
+/// animal of the room) is a room's worth of animals; the master's answers are counted for each animal apart.
 /// </summary>
 public static class CallRates
 {
     private const double RoomOfAnimals = 80;
+    private const double MaxPlayers = MultiplayerController.MaxPlayers;
 
     public static readonly IReadOnlyDictionary<string, CallRate> All = new Dictionary<string, CallRate>
     {
@@ -41,12 +42,13 @@ public static class CallRates
         [nameof(MobAi.RemoveRemoteTargets)] = new(PerSecond: 10, Burst: 40),
         [nameof(MobAi.OnMobDiedRpc)] = new(PerSecond: 5, Burst: 40),
         [nameof(MobAi.RequestLastStateRpc)] = new(PerSecond: 10, Burst: RoomOfAnimals),
-        [nameof(MobAi.UpdateState)] = new(PerSecond: 20, Burst: RoomOfAnimals),
+        // Once for each newcomer and for each asker a second, on every animal: counted for each animal apart.
+        [nameof(MobAi.UpdateState)] = new(PerSecond: MaxPlayers, Burst: 2 * MaxPlayers, IsPerObject: true),
         // The pet's owner decides every few seconds, and answers each newcomer.
         [nameof(DecorPetAi.ChasePlayerRpc)] = new(PerSecond: 2, Burst: 4),
         [nameof(DecorPetAi.SetNewTargetRpc)] = new(PerSecond: 2, Burst: 4),
         [nameof(DecorPetAi.TargetReachedRpc)] = new(PerSecond: 2, Burst: 4),
         [nameof(DecorPetAi.AskPetState)] = new(PerSecond: 2, Burst: 10),
-        [nameof(DecorPetAi.SetStateRpc)] = new(PerSecond: 5, Burst: 10),
+        [nameof(DecorPetAi.SetStateRpc)] = new(PerSecond: MaxPlayers, Burst: 2 * MaxPlayers),
     };
 }
