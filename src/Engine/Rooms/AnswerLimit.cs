@@ -14,14 +14,12 @@ public sealed class AnswerLimit(double intervalSeconds)
         if (_lastAnswers.TryGetValue(asker.Sender, out double last) && now - last < intervalSeconds)
             return false;
         // Those who asked long ago may ask again anyway, and would otherwise pile up for the life of a room.
-        foreach (
-            int stale in _lastAnswers
-                .Where(each => now - each.Value >= intervalSeconds)
-                .Select(each => each.Key)
-                .ToArray()
-        )
+        foreach (int stale in AskersBefore(now - intervalSeconds))
             _lastAnswers.Remove(stale);
         _lastAnswers[asker.Sender] = now;
         return true;
     }
+
+    private int[] AskersBefore(double time) =>
+        [.. _lastAnswers.Where(each => each.Value <= time).Select(each => each.Key)];
 }
