@@ -193,22 +193,24 @@ public sealed class HostileCallTests
         int victim = bob.Avatar();
         int[] hares = eve.Ask(() => LivingAnimals.Where(IsHare).Select(animal => animal.View.Id).Order().ToArray());
         int gazelle = eve.FirstOf("Gazelle");
-        (int paid, int unhurt, int alive) = (hares[0], hares[1], hares[2]);
+        (int paid, int unhurt, int alive, int left) = (hares[0], hares[1], hares[2], hares[3]);
         bob.Wait(0.5f);
-        (int xp, int meat, int hares, int kills) before = Profile(bob);
-        int worth = bob.Ask(() => Animal(paid).Stats.rewardXp * RpgData.MultiplierExperience);
+        (int meat, int kills) before = Profile(bob);
+        string worth = $"Received reward: {bob.Ask(() => Animal(paid).Stats.rewardXp)} xp, 0 coins, Hare item";
         string gazelles = bob.Ask(() => Copy(gazelle).Find<QuestItem>()?.name.name ?? "");
 
         eve.Do(() =>
         {
-            foreach (int animal in new[] { paid, alive, gazelle })
+            foreach (int animal in new[] { paid, alive, gazelle, left })
                 Animal(animal).View.Call("AddRemoteTarget", CallTarget.Others, victim);
-            foreach (int animal in new[] { paid, unhurt, gazelle, paid })
+            // As when the player died a moment before the animal: the master may not have heard of it yet.
+            Animal(left).View.Call("RemoveRemoteTargets", CallTarget.Others, new[] { victim });
+            foreach (int animal in new[] { paid, unhurt, gazelle, left, paid })
                 Animal(animal).View.Call("OnMobDiedRpc", CallTarget.AllBuffered);
             for (int i = 0; i < Flood; i++)
                 Animal(paid).View.Call("OnMobDiedRpc", CallTarget.All);
             NetworkView avatar = Rooms.FindView(victim)!;
-            for (int i = 0; i < 3; i++)
+            for (int i = 0; i < 4; i++)
                 avatar.CallSecured("GiveRewardRpc", CallTarget.All, 5000, 0, "Hare", true);
             avatar.CallSecured("GiveRewardRpc", CallTarget.All, 5, 100, gazelles, true);
             avatar.CallSecured("GiveRewardRpc", CallTarget.All, -1, 0, gazelles, true);
@@ -217,8 +219,9 @@ public sealed class HostileCallTests
         eve.Wait(0.5f);
 
         // Each death is told once, with its two kill events.
-        Assert.Equal((before.xp + worth, before.meat + 1, before.hares + 1, before.kills + 6), Profile(bob));
-        Assert.Single(bob.Log.Lines, line => line.Contains("Received reward"));
+        // Two hares pay, one of them the quests' second hare, which completes a quest and pays on top.
+        Assert.Equal((before.meat + 2, before.kills + 8), (Profile(bob).meat, Profile(bob).kills));
+        Assert.Equal([worth, worth], bob.Log.Lines.Where(IsReward).Select(line => line[line.IndexOf("Received")..]));
 
         // The same holds for the master's other word about a player: bites, as often as a pack may bite.
         int health = bob.Ask(() => Player.LS.CurrentHealth);
@@ -233,6 +236,8 @@ public sealed class HostileCallTests
         Assert.True(bob.Ask(() => Rooms.IsInRoom && Rooms.Members.Count == 2));
 
         static bool IsHare(MobAi animal) => animal.Stats.name.Contains("Hare");
+
+        static bool IsReward(string line) => line.Contains("Received reward");
     }
 
     [Fact]
@@ -263,14 +268,12 @@ public sealed class HostileCallTests
             + $"{RpgPlayerController.GetPlayerSkinUgly()}"
         ) + $"\n{game.Census()}\n{string.Join('\n', game.ChatLines())}";
 
-    /// <summary>Experience, meat, hares for the quests and the kills that analytics heard of.</summary>
-    private static (int, int, int, int) Profile(GameDriver game)
+    /// <summary>Meat, and the kills that analytics heard of.</summary>
+    private static (int meat, int kills) Profile(GameDriver game)
     {
         string journal = Path.Combine(game.DataFolder, AnalyticsStandIn.FileName);
         int kills = File.ReadLines(journal).Count(line => line.Contains("\"Kill\""));
-        return game.Ask(() =>
-            (Player.RPGSYS.TotalXp, RpgData.MeatCount, SimpleQuestSystem.Instance!.GetItemCount(new("Hare")), kills)
-        );
+        return (game.Ask(() => RpgData.MeatCount), kills);
     }
 
     private static object?[] With(params object?[] arguments) => arguments;

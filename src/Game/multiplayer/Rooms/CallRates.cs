@@ -19,17 +19,18 @@ public static class CallRates
         [nameof(NetworkPlayerAnimator.OnJump)] = new(PerSecond: 2, Burst: 4),
         [nameof(NetworkPlayerAnimator.OnRemoteDeath)] = new(PerSecond: 1, Burst: 2),
         [nameof(NetworkPlayerAnimator.OnRemoteAction)] = new(PerSecond: 3, Burst: 6),
-        // Each whole point that comes back or is bitten off, and once for each newcomer.
-        [nameof(NetworkPlayerController.SetHealthRpc)] = new(PerSecond: 20, Burst: 20),
+        // Each whole point that comes back or is bitten off, and once for each newcomer. A line that loses a message
+        // holds back those behind it, which then come at once: the burst holds seconds of a fight.
+        [nameof(NetworkPlayerController.SetHealthRpc)] = new(PerSecond: 30, Burst: 90),
         [nameof(NetworkPlayerController.SetSkinRpc)] = new(PerSecond: 2, Burst: 6),
         // Each is a line of chat; one reward may pass a few levels at once.
         [nameof(NetworkPlayerController.LevelUpRpc)] = new(PerSecond: 1, Burst: 5),
         [nameof(NetworkPlayerController.IconUpRpc)] = new(PerSecond: 2, Burst: 4),
         [nameof(NetworkPlayerController.EmotionChangedRpc)] = new(PerSecond: 2, Burst: 4),
-        // From the master, for the whole pack about one player: each animal bites at most every attack delta.
-        [nameof(NetworkPlayerController.TakeDamageRpc)] = new(PerSecond: 10, Burst: 15),
-        // From the master, for each kill the player took part in; a special attack may finish a few at once.
-        [nameof(NetworkPlayerController.GiveRewardRpc)] = new(PerSecond: 4, Burst: 10),
+        // From the master to everyone, for the bites and kills of the whole room: counted for each player apart. A pack
+        // bites one player, each animal at most once an attack delta; a special attack may finish a few at once.
+        [nameof(NetworkPlayerController.TakeDamageRpc)] = new(PerSecond: 10, Burst: 30, IsPerObject: true),
+        [nameof(NetworkPlayerController.GiveRewardRpc)] = new(PerSecond: 4, Burst: 10, IsPerObject: true),
         [nameof(NetworkPlayerController.PlayerDiedRpc)] = new(PerSecond: 1, Burst: 2),
         // From the master, for every blow of every player of the room.
         [nameof(MobAi.SpawnDamageLabel)] = new(PerSecond: 30, Burst: 40),

@@ -54,12 +54,12 @@ public sealed partial class MobAi
     }
 
     /// <summary>
-    /// Whether a reward that the master sends is this animal's to pay: it has died, the player was among those who hurt
-    /// it, and the reward is for its own quest item. It pays this game once.
+    /// Whether a reward that the master sends is this animal's to pay: it has died, the player has been among its
+    /// targets, and the reward is for its own quest item. It pays this game once.
     /// </summary>
     public bool TryPayReward(int playerId, string questItem)
     {
-        if (!_hasDiedOnline || _hasPaidReward || !_targets.Contains(playerId) || questItem != QuestItemName)
+        if (!_hasDiedOnline || _hasPaidReward || !_hurtBy.Contains(playerId) || questItem != QuestItemName)
             return false;
         _hasPaidReward = true;
         return true;
@@ -139,6 +139,7 @@ public sealed partial class MobAi
     {
         _targets.Clear();
         _targets.AddRange(targets.Distinct());
+        _hurtBy.UnionWith(targets);
         SetHealthLevel(currentHealth);
     }
 
