@@ -95,6 +95,12 @@ public sealed class NetworkView : Component
         if (Client.IsShared(this) && !(target == CallTarget.MasterClient && isMaster))
             Client.Send(new ToServer.Call(Id, method, target, arguments), delivery);
         if (runsHere)
-            Client.Calls.Run(this, method, arguments, new CallInfo(Client.MemberId, isMaster, IsMine));
+            Client.Calls.Run(
+                this,
+                method,
+                arguments,
+                new CallInfo(Client.MemberId, isMaster, IsMine),
+                isFromAfar: false
+            );
     }
 }

@@ -74,7 +74,7 @@ internal sealed partial class RoomClient
                 Discard(destroyed.View);
                 break;
             case ToClient.Call call when FindView(call.View) is { } view:
-                Calls.Run(view, call.Method, call.Arguments, call.Info);
+                Calls.Run(view, call.Method, call.Arguments, call.Info, isFromAfar: call.Info.Sender != MemberId);
                 break;
             case ToClient.Stream stream:
                 FindView(stream.View)?.ReadStream(stream);
@@ -99,6 +99,7 @@ internal sealed partial class RoomClient
     {
         RoomMember member = Members.Single(each => each.Id == left.Member);
         Members.Remove(member);
+        Calls.Forget(member.Id);
         DiscardViews(view => view.OwnerId == member.Id);
         bool isNewMaster = _masterId != left.Master;
         _masterId = left.Master;
@@ -137,6 +138,7 @@ internal sealed partial class RoomClient
         Members.Clear();
         Properties.Clear();
         _unconfirmed.Clear();
+        Calls.ForgetAll();
         Chat?.LoseConnection();
     }
 }

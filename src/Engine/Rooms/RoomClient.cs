@@ -24,8 +24,10 @@ internal sealed partial class RoomClient : IDisposable
         set
         {
             field = value;
-            if (!value)
-                RecoverLostViews();
+            if (value)
+                return;
+            Calls.RenewAllowances();
+            RecoverLostViews();
         }
     }
 

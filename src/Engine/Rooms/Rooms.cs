@@ -51,6 +51,22 @@ public static class Rooms
         set => Client.TemplateLookup = value;
     }
 
+    /// <summary>
+    /// By the name of the call; a call that is not listed has <see cref="CallRate.Unlisted"/>. Setting them starts every
+    /// sender's allowance anew.
+    /// </summary>
+    public static IReadOnlyDictionary<string, CallRate> CallRates
+    {
+        get => Client.Calls.Rates;
+        set => Client.Calls.Rates = value;
+    }
+
+    /// <summary>
+    /// For the handler of a remote call that finds its values out of range: warns of it once for that sender and call.
+    /// </summary>
+    public static void Refuse(Component receiver, CallInfo sender, string call, string why) =>
+        Client.Calls.Refuse(receiver.Owner, sender, call, Refusal.OutOfRange, why);
+
     /// <summary>Clients of different versions never meet.</summary>
     public static void Connect(string gameVersion) => Client.Connect(gameVersion);
 

@@ -84,6 +84,52 @@ public sealed class RoomClientTests : IDisposable
     }
 
     [Fact]
+    public void ACallPastItsRateIsDroppedWithOneWarningForEachSenderAndNoneForTheClientsOwn()
+    {
+        TestWorld eve = _room.Join();
+        int view = Create(_bob);
+        var rates = new Dictionary<string, CallRate> { ["Note"] = new(PerSecond: 2, Burst: 3) };
+        foreach (TestWorld world in new[] { _ann, _bob, eve })
+            world.Do(() => Rooms.CallRates = rates);
+
+        Flood(eve, 100);
+        Flood(_ann, 10);
+        Assert.Equal(["eve 3", "ann 3"], Tally(_bob));
+        _room.Step(60);
+        Flood(eve, 100);
+        Flood(eve, 100, "Unknown");
+        Assert.Equal(["eve 5", "ann 3"], Tally(_bob));
+        Assert.Equal(["eve 5", "ann 10"], Tally(_ann));
+        Assert.Equal(["eve 200", "ann 3"], Tally(eve));
+        Assert.Equal(
+            [$"member {Member(eve)}: Note came too often", $"member {Member(_ann)}: Note came too often"],
+            _bob.Log.Lines.Where(line => line.Contains("too often"))
+                .Select(line => line[line.IndexOf("member")..line.IndexOf(';')])
+        );
+        Assert.Equal(1, _bob.Log.Count("there is no remote call"));
+
+        void Flood(TestWorld sender, int times, string call = "Note")
+        {
+            int number = Member(sender) == Member(eve) ? 1 : 2;
+            sender.Do(() =>
+            {
+                for (int i = 0; i < times; i++)
+                    Rooms.FindView(view)!.Call(call, CallTarget.All, CallTarget.All, new[] { number });
+            });
+            _room.Step();
+        }
+
+        int Member(TestWorld world) => world.Ask(() => Rooms.MemberId);
+
+        IEnumerable<string> Tally(TestWorld world) =>
+            Heard(world, view)
+                .Skip(1)
+                .Select(line => line.Split(' ')[1] == "1" ? "eve" : "ann")
+                .CountBy(name => name)
+                .Select(count => $"{count.Key} {count.Value}");
+    }
+
+    [Fact]
     public void AMasterThatLeavesTakesItsOwnObjectsAndHandsOverTheRooms()
     {
         (int own, int rooms) = (Create(_ann), Create(_ann, forRoom: true));

@@ -51,7 +51,9 @@ public sealed class HostilePeerTests
         Assert.All(honest, game => Assert.Equal(census, game.Census()));
         Assert.Equal(plate, ann.PlateOf(victim));
         Assert.NotEqual("Death", ann.StateOf(victim));
-        Assert.True(bob.Log.Count("is not its call to make") > 20 && bob.Log.Count("do not fit") > 20);
+        List<string> refusals = [.. bob.Log.Lines.Where(line => line.Contains(" refused member "))];
+        Assert.True(bob.Log.Count("is not its call to make") > 0 && bob.Log.Count("do not fit") > 0);
+        Assert.Equal(refusals.Distinct(), refusals);
 
         foreach (GameDriver game in new[] { ann, bob, eve })
         {

@@ -43,15 +43,31 @@ internal static class SharedHunt
         }
     }
 
-    /// <summary>Kills an animal from where the player stands, before it can lose sight of anybody.</summary>
+    /// <summary>
+    /// Kills an animal from where the player stands, before it can lose sight of anybody. A master strikes all blows at
+    /// once; another player as fast as the master takes one player's blows, and is healed meanwhile, so that it outlives
+    /// the animal's bites.
+    /// </summary>
     public static void Slay(this GameDriver game, int view)
     {
-        game.Do(() =>
+        const int blow = LiveSystem.HardestOnlineHit;
+        CallRate pace = CallRates.All[nameof(MobAi.TakeDmgRpc)];
+        int blowsLeft = (game.HealthOf(view) + blow - 1) / blow;
+        while (blowsLeft > 0)
         {
-            for (int left = Animal(view).LS.CurrentHealth; left > 0; left -= 50)
-                Animal(view).Strike(50);
-        });
-        game.Step(3);
+            bool isPaced = !game.Ask(() => Rooms.IsMaster);
+            int blows = isPaced ? Math.Min(blowsLeft, (int)pace.PerSecond) : blowsLeft;
+            game.Do(() =>
+            {
+                for (int i = 0; i < blows; i++)
+                    Animal(view).Strike(blow);
+                if (isPaced)
+                    Player.LS.RestoreHealth();
+            });
+            blowsLeft -= blows;
+            game.Wait(blowsLeft > 0 ? 1f : 0.05f);
+        }
+        game.WaitUntil(() => Animal(view).LS.isDead(), what: "the master's word of the death");
     }
 
     /// <summary>The texts and the health that the plate over another player shows.</summary>

@@ -6,6 +6,11 @@ public sealed partial class DecorPetAi
     /// <summary>The room property that holds this pet's skin.</summary>
     public string SkinProperty => FormattableString.Invariant($"pet_skin_{View.Id}");
 
+    /// <summary>The owner answers each newcomer's request for the pet's state at most this often.</summary>
+    private const double AnswerInterval = 1;
+
+    private readonly AnswerLimit _stateAnswers = new(AnswerInterval);
+
     private bool IsMultiplayerDummy => MultiplayerUtils.IsMultiplayer() && !IsMine;
 
     protected override void OnNetworkCreated()
@@ -36,22 +41,22 @@ public sealed partial class DecorPetAi
     }
 
     [RemoteCall(Caller.Owner)]
-    private void ChasePlayerRpc() => _currentState = PetState.ChasingPlayer;
+    internal void ChasePlayerRpc() => _currentState = PetState.ChasingPlayer;
 
     [RemoteCall(Caller.Owner)]
-    private void SetNewTargetRpc(Vector3 target) => (_currentState, _target) = (PetState.MovingToTarget, target);
+    internal void SetNewTargetRpc(Vector3 target) => (_currentState, _target) = (PetState.MovingToTarget, target);
 
     [RemoteCall(Caller.Owner)]
-    private void TargetReachedRpc() => _currentState = PetState.Idle;
+    internal void TargetReachedRpc() => _currentState = PetState.Idle;
 
     [RemoteCall(Caller.Anyone)]
-    private void AskPetState()
+    internal void AskPetState(CallInfo info)
     {
-        if (IsMine)
+        if (IsMine && _stateAnswers.MayAnswer(info))
             View.Call(nameof(SetStateRpc), CallTarget.Others, _currentPos, _currentState, _target);
     }
 
     [RemoteCall(Caller.Owner)]
-    private void SetStateRpc(Vector3 position, PetState state, Vector3 target) =>
+    internal void SetStateRpc(Vector3 position, PetState state, Vector3 target) =>
         (_currentPos, _currentState, _target) = (position, state, target);
 }

@@ -17,6 +17,8 @@ public sealed partial class DecorPetAi : NetworkComponent
     private static readonly ILog Log = LogManager.GetLogger(nameof(DecorPetAi));
     private static readonly AnimatorKey MoveVar = "Moving";
 
+    private bool _isGroundLost;
+
     [Authored]
     private LayerMask _terrainMask;
 
@@ -79,9 +81,16 @@ public sealed partial class DecorPetAi : NetworkComponent
     private void SetHeight()
     {
         // The second look is for a pet that has flown into a cliff, and has the ground above it.
-        if (FindGround(_currentPos, out RayHit ground) || FindGround(_currentPos + Vectors.Up * DropHeight, out ground))
+        bool wasLost = _isGroundLost;
+        _isGroundLost = !(
+            FindGround(_currentPos, out RayHit ground) || FindGround(_currentPos + Vectors.Up * DropHeight, out ground)
+        );
+        if (!_isGroundLost)
             _currentPos.Y = ground.Point.Y + _flyHeight;
-        else
+        // Once for each time it is lost, not each frame. On a copy the place is the owner's word, and may be anything.
+        else if (!wasLost && IsMultiplayerDummy)
+            Log.WarnF("Ground not found");
+        else if (!wasLost)
             Log.Err("Ground not found");
     }
 

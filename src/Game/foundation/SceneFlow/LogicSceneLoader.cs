@@ -45,6 +45,7 @@ public sealed class LogicSceneLoader : LogicSceneListener
     private static void SpawnAvatar()
     {
         Rooms.TemplateLookup = SceneObjectLoader.Find;
+        Rooms.CallRates = CallRates.All;
         Rooms
             .Create(
                 PlayerPath,

@@ -113,20 +113,20 @@ public sealed class NetworkPlayerAnimator : NetworkComponent, IStreamed
     }
 
     [RemoteCall(Caller.Owner)]
-    private void OnRemoteAttack(int id)
+    internal void OnRemoteAttack(int id)
     {
         _anim?.SetInt(HashIDsAnimal.IDInt, id);
         _anim?.SetTrigger(HashIDsAnimal.OnAttack);
     }
 
     [RemoteCall(Caller.Owner)]
-    private void OnRemoteAttack2() => _anim?.SetTrigger(HashIDsAnimal.OnAttack2);
+    internal void OnRemoteAttack2() => _anim?.SetTrigger(HashIDsAnimal.OnAttack2);
 
     [RemoteCall(Caller.Owner)]
-    private void OnJump() => _anim?.SetTrigger(HashIDsAnimal.OnJump);
+    internal void OnJump() => _anim?.SetTrigger(HashIDsAnimal.OnJump);
 
     [RemoteCall(Caller.Owner)]
-    private void OnRemoteDeath()
+    internal void OnRemoteDeath()
     {
         (_speed, _direction) = (0f, 0f);
         _anim?.SetFloat(HashIDsAnimal.Vertical, 0f);
@@ -135,7 +135,7 @@ public sealed class NetworkPlayerAnimator : NetworkComponent, IStreamed
     }
 
     [RemoteCall(Caller.Owner)]
-    private void OnRemoteAction(int id)
+    internal void OnRemoteAction(int id)
     {
         _anim?.SetInt(HashIDsAnimal.IDAction, id);
         _anim?.SetTrigger(HashIDsAnimal.OnAction);

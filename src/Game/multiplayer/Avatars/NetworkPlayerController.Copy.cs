@@ -10,6 +10,9 @@ public sealed partial class NetworkPlayerController
     private NetworkPlayerWorldUi? _worldUi;
     private string _name = "";
 
+    // Each level-up is a line of chat on every other client; one for a level the avatar has had is none.
+    private int _announcedLevel = 1;
+
     public void SetProgressBar(Panel progressBar) => _progressBar = progressBar;
 
     public void SetWorldUi(NetworkPlayerWorldUi worldUi) => _worldUi = worldUi;
@@ -28,7 +31,12 @@ public sealed partial class NetworkPlayerController
         _worldUi?.SetName(_name);
     }
 
-    public void SetLevel(int level) => _worldUi?.SetLevel(level);
+    /// <summary>The level that the copy was created with, above which it announces level-ups.</summary>
+    public void SetLevel(int level)
+    {
+        _announcedLevel = level;
+        _worldUi?.SetLevel(level);
+    }
 
     public void SetClanIcon(int clanId) => _worldUi?.SetClanIcon(clanId);
 
@@ -37,7 +45,7 @@ public sealed partial class NetworkPlayerController
     public void UpdateLevelLabel(IReadOnlyDictionary<string, object?> properties)
     {
         if (NumberIn(properties, LevelKey) is { } level)
-            SetLevel(level);
+            _worldUi?.SetLevel(level);
     }
 
     public void UpdateIcon(IReadOnlyDictionary<string, object?> properties)
@@ -57,7 +65,7 @@ public sealed partial class NetworkPlayerController
     }
 
     [RemoteCall(Caller.Owner)]
-    private void SetHealthRpc(float healthLevel)
+    internal void SetHealthRpc(float healthLevel)
     {
         if (IsMine)
             return;
@@ -66,30 +74,36 @@ public sealed partial class NetworkPlayerController
     }
 
     [RemoteCall(Caller.Owner)]
-    private void SetSkinRpc(string id)
+    internal void SetSkinRpc(string id)
     {
         if (!IsMine)
             SetSkin(id);
     }
 
     [RemoteCall(Caller.Owner)]
-    private void LevelUpRpc(int level)
+    internal void LevelUpRpc(int level, CallInfo info)
     {
-        if (IsMine || level < 1)
+        if (IsMine)
             return;
+        if (level <= _announcedLevel)
+        {
+            Rooms.Refuse(this, info, nameof(LevelUpRpc), $"a level-up to {level} after {_announcedLevel}");
+            return;
+        }
+        _announcedLevel = level;
         PrefabManager.LevelUp.Spawn(Owner, effect => effect.LocalPosition = Vector3.Zero);
         ChatController.I?.SystemMessage(Localisation.Format("ChatPlayerLvlUpKeyFormatted", _name, level));
     }
 
     [RemoteCall(Caller.Owner)]
-    private void IconUpRpc(int id)
+    internal void IconUpRpc(int id)
     {
         if (!IsMine)
             SetChatIcon(id);
     }
 
     [RemoteCall(Caller.Owner)]
-    private void EmotionChangedRpc(int id)
+    internal void EmotionChangedRpc(int id)
     {
         if (!IsMine)
             EmotionsController?.SetEmotion(id);

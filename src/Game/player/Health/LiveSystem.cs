@@ -4,8 +4,10 @@ namespace Vantoro.Faunix;
 [Requires(typeof(Stats))]
 public class LiveSystem : Component
 {
+    /// <summary>What one blow takes at most online, from a player or an animal.</summary>
+    public const int HardestOnlineHit = 50;
+
     private const int OfflineId = 1;
-    private const int HardestOnlineHit = 50;
     private const int FirstScaledLevel = 10;
     private const int LastScaledLevel = 30;
 

@@ -12,7 +12,6 @@ public sealed partial class MobAi
             DamageMob(damage, playerId);
             return;
         }
-        View.Call(nameof(SpawnDamageLabel), CallTarget.All, damage);
         if (Rooms.IsMaster)
         {
             DamageAndSycHealth(damage, playerId);

@@ -7,10 +7,24 @@ public sealed partial class MobAi
     private const float OnlineSinkSpeed = 1f;
     private const float OnlineRemovalDelay = 10f;
 
+    /// <summary>A copy answers each newcomer's request for its state at most this often.</summary>
+    private const double AnswerInterval = 1;
+
+    private readonly AnswerLimit _stateAnswers = new(AnswerInterval);
+
+    // Set when the master's word of the death arrives, which comes before the rewards for it.
+    private bool _hasDiedOnline;
+    private bool _hasPaidReward;
+
     public static event Action? OnBossDiedOnline;
 
+    /// <summary>
+    /// Only the master shows a blow on the others' copies, and only one that it has taken, so that nobody can show
+    /// blows that were never struck. The blow's own player sees it when the master's word comes back.
+    /// </summary>
     public void DamageAndSycHealth(int damage, int playerId)
     {
+        View.Call(nameof(SpawnDamageLabel), CallTarget.All, Math.Min(damage, LiveSystem.HardestOnlineHit));
         DamageMob(damage, playerId);
         View.Call(nameof(SetHealthLevel), CallTarget.Others, _liveSys.CurrentHealth);
     }
@@ -39,6 +53,20 @@ public sealed partial class MobAi
         SendState();
     }
 
+    /// <summary>
+    /// Whether a reward that the master sends is this animal's to pay: it has died, the player has been among its
+    /// targets, and the reward is for its own quest item. It pays this game once.
+    /// </summary>
+    public bool TryPayReward(int playerId, string questItem)
+    {
+        if (!_hasDiedOnline || _hasPaidReward || !_hurtBy.Contains(playerId) || questItem != QuestItemName)
+            return false;
+        _hasPaidReward = true;
+        return true;
+    }
+
+    private string QuestItemName => _questItem?.name.name ?? "";
+
     private static bool IsAvatarOf(int playerId, CallInfo info) =>
         PlayerController.Players.ContainsKey(playerId) && Rooms.FindView(playerId)?.OwnerId == info.Sender;
 
@@ -63,7 +91,7 @@ public sealed partial class MobAi
         if (!PlayerController.Players.TryGetValue(id, out PlayerLiveSystem? player))
             return;
         const int coins = 0;
-        string item = _questItem?.name.name ?? "";
+        string item = QuestItemName;
         player
             .Owner.Get<NetworkView>()
             .CallSecured(
@@ -76,54 +104,62 @@ public sealed partial class MobAi
             );
     }
 
-    [RemoteCall(Caller.Anyone)]
-    private void SpawnDamageLabel(int damage)
+    [RemoteCall(Caller.Master)]
+    internal void SpawnDamageLabel(int damage, CallInfo info)
     {
-        if (damage >= 0)
+        if (damage is >= 0 and <= LiveSystem.HardestOnlineHit)
             ShowDamage(damage);
+        else
+            Rooms.Refuse(this, info, nameof(SpawnDamageLabel), $"no blow takes {damage}");
     }
 
     [RemoteCall(Caller.Anyone)]
-    private void TakeDmgRpc(int damage, int playerId, CallInfo info)
+    internal void TakeDmgRpc(int damage, int playerId, CallInfo info)
     {
         if (!Rooms.IsMaster)
             return;
         if (damage >= 0 && IsAvatarOf(playerId, info))
             DamageAndSycHealth(damage, playerId);
         else
-            EngineLog.Warn($"{this}: dropped a blow of {damage} that member {info.Sender} sent for avatar {playerId}");
+            Rooms.Refuse(this, info, nameof(TakeDmgRpc), $"a blow of {damage} for avatar {playerId} is not its own");
     }
 
     [RemoteCall(Caller.Anyone)]
-    private void OnPounceRpc() => StartPouncedMode();
+    internal void OnPounceRpc() => StartPouncedMode();
 
     [RemoteCall(Caller.Anyone)]
-    private void RequestLastStateRpc()
+    internal void RequestLastStateRpc(CallInfo info)
     {
-        if (Rooms.IsMaster)
+        if (Rooms.IsMaster && _stateAnswers.MayAnswer(info))
             SendState();
     }
 
     [RemoteCall(Caller.Master)]
-    private void UpdateState(int[] targets, int currentHealth)
+    internal void UpdateState(int[] targets, int currentHealth)
     {
         _targets.Clear();
         _targets.AddRange(targets.Distinct());
+        _hurtBy.UnionWith(targets);
         SetHealthLevel(currentHealth);
     }
 
     [RemoteCall(Caller.Master)]
-    private void SetHealthLevel(int health) => _liveSys.SetHealthNoCallbacks(Math.Clamp(health, 0, _liveSys.MaxHealth));
+    internal void SetHealthLevel(int health) =>
+        _liveSys.SetHealthNoCallbacks(Math.Clamp(health, 0, _liveSys.MaxHealth));
 
     [RemoteCall(Caller.Master)]
-    private void AddRemoteTarget(int playerId) => Remember(playerId);
+    internal void AddRemoteTarget(int playerId) => Remember(playerId);
 
     [RemoteCall(Caller.Master)]
-    private void RemoveRemoteTargets(int[] playerIds) => Array.ForEach(playerIds, RemoveTarget);
+    internal void RemoveRemoteTargets(int[] playerIds) => Array.ForEach(playerIds, RemoveTarget);
 
     [RemoteCall(Caller.Master)]
-    private void OnMobDiedRpc()
+    internal void OnMobDiedRpc()
     {
+        // An animal dies once; each death plays its sound and reports the kill.
+        if (_hasDiedOnline)
+            return;
+        _hasDiedOnline = true;
         ConfigureDeadMob();
         _target.Die();
         StartRoutine(RemoveFromRoom());

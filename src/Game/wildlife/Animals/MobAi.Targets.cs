@@ -8,6 +8,10 @@ public sealed partial class MobAi
 
     private int? _lastTarget;
 
+    // Those who have ever hurt it. A player that dies drops out of the targets at once on its own game, and a little
+    // later on the master's, which may pay it for a death in between.
+    private readonly HashSet<int> _hurtBy = [];
+
     public IReadOnlyList<int> Targets => _targets;
 
     private bool HasTargets => _targets.Count > 0;
@@ -30,6 +34,7 @@ public sealed partial class MobAi
         if (_targets.Contains(playerId))
             return false;
         _targets.Add(playerId);
+        _hurtBy.Add(playerId);
         return true;
     }
 
