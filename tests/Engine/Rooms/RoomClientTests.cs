@@ -104,7 +104,7 @@ public sealed class RoomClientTests : IDisposable
         Assert.Equal(
             [$"member {Member(eve)}: Note came too often", $"member {Member(_ann)}: Note came too often"],
             _bob.Log.Lines.Where(line => line.Contains("too often"))
-                .Select(line => line[line.IndexOf("member")..line.IndexOf(';')])
+                .Select(line => line[line.IndexOf("member", StringComparison.Ordinal)..line.IndexOf(';')])
         );
         Assert.Equal(1, _bob.Log.Count("there is no remote call"));
 

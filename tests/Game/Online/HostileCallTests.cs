@@ -221,7 +221,10 @@ public sealed class HostileCallTests
         // Each death is told once, with its two kill events.
         // Two hares pay, one of them the quests' second hare, which completes a quest and pays on top.
         Assert.Equal((before.meat + 2, before.kills + 8), (Profile(bob).meat, Profile(bob).kills));
-        Assert.Equal([worth, worth], bob.Log.Lines.Where(IsReward).Select(line => line[line.IndexOf("Received")..]));
+        Assert.Equal(
+            [worth, worth],
+            bob.Log.Lines.Where(IsReward).Select(line => line[line.IndexOf("Received", StringComparison.Ordinal)..])
+        );
 
         // The same holds for the master's other word about a player: bites, as often as a pack may bite.
         int health = bob.Ask(() => Player.LS.CurrentHealth);
