@@ -110,6 +110,8 @@ public sealed class TutorialJourney
         game.Click("Overlays/LevelUp");
         game.WaitForWidget("Overlays/StatsAdd");
         game.Click("Overlays/StatsAdd");
+        // The window shows the point spent at once, also on the animal made anew for the sex chosen.
+        Assert.Equal("1", game.TextOf("Vitality/Points"));
         game.WaitForWidget("Overlays/StatsClose");
         game.Tap(Key.Enter);
         ReadDialog(game);
@@ -202,6 +204,10 @@ public sealed class TutorialJourney
                 if (AbstractNGUIController.IsFullWindowShowing)
                     game.Tap(Key.Escape);
                 game.SteerTo(GoalX, GoalZ, within: 4f);
+                break;
+            // The keys steer no stick that a window in front hides.
+            case "Attack" when Ui.IsModalShowing:
+                game.Tap(Key.Escape);
                 break;
             case "Attack" when Stage.FindAll<MobAi>().SingleOrDefault() is { } warthog:
                 if (Vector3.Distance(warthog.Owner.Position, Player.Owner.Position) > Player.STATS.hitDistance)
