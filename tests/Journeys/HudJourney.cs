@@ -87,6 +87,8 @@ public sealed class HudJourney
             DrinkNGUIController.Instance.DrinkButton.Attach(onDrunk);
             DrinkNGUIController.Instance.Open();
         });
+        // The key works the button once it shows.
+        game.Wait(0.3f);
         game.Hold(Key.E, 4f);
         Assert.Equal(1, drinks);
     }

@@ -19,16 +19,19 @@ public sealed class KeyPresser : Component
 
     private Key Twin => _key == Key.LeftShift ? Key.RightShift : _key;
 
+    private bool WentDown => Keyboard.WentDown(_key) || Keyboard.WentDown(Twin) || Gamepad.WentDown(_pad);
+
     private bool IsHeld => Keyboard.IsHeld(_key) || Keyboard.IsHeld(Twin) || Gamepad.IsHeld(_pad);
 
     protected override void OnWake() => _events = Owner.Get<PointerEvents>();
 
     protected override void OnDisabled() => SetPressed(false);
 
-    // A hidden button lets go, and its key rests. A key that is already held when the button shows presses it, as a
-    // finger held there would.
+    // A hidden button lets go, and its key rests. Only a key that goes down presses, for some of these buttons toggle.
     protected override void OnUpdate() =>
-        SetPressed(IsHeld && DesktopControls.AreListening && Ui.IsWithinReach(Owner.Find<Widget>()));
+        SetPressed(
+            (_isPressed ? IsHeld : WentDown) && DesktopControls.AreListening && Ui.IsWithinReach(Owner.Find<Widget>())
+        );
 
     protected override void OnLateUpdate() => _hint?.Text = DesktopControls.NameOf(_key, _pad);
 
