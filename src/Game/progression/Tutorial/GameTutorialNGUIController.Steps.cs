@@ -14,7 +14,7 @@ public sealed partial class GameTutorialNGUIController
         Step("questDesc", EndBlock, () => QuestWindowNGUIController.Instance?.QuestView?.ShowQuestHelp(), HideCurrent);
 
     public void OnQuestHelpBtnCloseOverlay() =>
-        Step("closeQuestDesc", EndBlock, () => QuestHelpNGUIController.I?.Close(), HideCurrent);
+        Step("closeQuestDesc", EndBlock, () => CloseIfOpen(QuestHelpNGUIController.I), HideCurrent);
 
     public void OnAttackBtnOverlay() => Step("attack", ShowEnemy, HideCurrent);
 
@@ -26,11 +26,18 @@ public sealed partial class GameTutorialNGUIController
     public void OnStatsAddedOverlay() => Step("statsAdded", EndBlock, HideCurrent);
 
     public void OnStatsCloseBtnOverlay() =>
-        Step("statsClose", () => CharacterWindowNGUIController.Instance?.Close(), EndBlock, HideCurrent);
+        Step("statsClose", () => CloseIfOpen(CharacterWindowNGUIController.Instance), EndBlock, HideCurrent);
 
     public bool IsStepDone(string step) => _stepsDone.Contains(step);
 
     private static void EndBlock() => TutorialController.I?.EndTutorialBlock();
+
+    // The player may have closed the window already, by another of its buttons or by its key.
+    private static void CloseIfOpen(AbstractNGUIController? window)
+    {
+        if (window is { Root.IsActive: true })
+            window.Close();
+    }
 
     private void Step(string name, params ReadOnlySpan<Action> actions)
     {
