@@ -1,11 +1,22 @@
 namespace Sarvoki.Driver;
 
 // A person's pace and eye: a decision at most every few tenths of a second, a click where a thing is drawn, and a way
-// found by what the camera shows rather than by the places of things.
+// found by where the camera shows the goal, not by the places of things.
 public sealed partial class GameDriver
 {
     /// <summary>The quickest a person sees something and acts on it.</summary>
     public const float Reaction = 0.3f;
+
+    // How far a hand tilts the stick, in units of layout from its middle; it goes a little past the knob's reach.
+    private const float StickHandTravel = 70f;
+
+    // A goal this far from the middle of the picture, in halves of its width, is steered at with the stick fully over.
+    private const float FullTurnOffset = 0.6f;
+
+    // Whatever lies behind the camera is found by turning on the spot, with a little way on.
+    private const float WayOnWhileTurning = 0.25f;
+
+    private Vector2? _stickHeldAt;
 
     /// <summary>Lets a person's moment pass before the next decision.</summary>
     public void Think() => Wait(Reaction);
@@ -22,10 +33,64 @@ public sealed partial class GameDriver
         );
 
     /// <summary>Looks, thinks, and clicks where the widget is drawn.</summary>
-    public void ClickSeen(string widget)
+    public void ClickSeen(string widget, float seconds = 20f)
     {
-        WaitForWidget(widget, LongestOpening);
+        WaitForWidget(widget, seconds);
         Think();
         ClickAt(Seen(widget));
+    }
+
+    /// <summary>Where the camera shows a place: the pixel, and its depth in front of the camera (negative behind).</summary>
+    public Vector3 OnScreen(Vector3 place) =>
+        Ask(() => Camera.Main?.WorldToScreen(place) ?? throw new DriverException("No camera shows the world"));
+
+    /// <summary>
+    /// Walks by dragging the stick where it is drawn, towards where the camera shows the place, and looks again after
+    /// each moment, until <paramref name="arrived"/> holds for what is seen: the pixel and depth of the place.
+    /// </summary>
+    public void WalkToSeen(Func<Vector3> place, Func<Vector3, bool> arrived, float seconds = 60f)
+    {
+        for (float left = seconds; ; left -= Reaction)
+        {
+            Vector3 seen = OnScreen(place());
+            if (arrived(seen))
+                break;
+            if (left <= 0f)
+                throw new DriverException($"After {seconds} s of walking the goal is seen at {seen}");
+            TiltStick(SteeringFor(seen));
+            Think();
+        }
+        LetGoOfStick();
+    }
+
+    /// <summary>Holds the stick where it is drawn, tilted this far right and forward, each from -1 to 1.</summary>
+    public void TiltStick(Vector2 tilt)
+    {
+        if (_stickHeldAt is null)
+        {
+            _stickHeldAt = Seen("Joystick/Stick");
+            MoveMouse(_stickHeldAt.Value);
+            Hold(MouseButton.Left);
+        }
+        float reach = StickHandTravel * Ask(() => Ui.Scale);
+        MoveMouse(_stickHeldAt.Value + new Vector2(tilt.X, -tilt.Y) * reach);
+    }
+
+    public void LetGoOfStick()
+    {
+        if (_stickHeldAt is null)
+            return;
+        Release(MouseButton.Left);
+        _stickHeldAt = null;
+    }
+
+    private Vector2 SteeringFor(Vector3 seen)
+    {
+        float half = Runtime.ScreenSize.X / 2f;
+        // A place behind the camera is drawn mirrored, on the side away from it.
+        if (seen.Z <= 0f)
+            return new Vector2(seen.X < half ? 1f : -1f, WayOnWhileTurning);
+        float offset = Math.Clamp((seen.X - half) / half / FullTurnOffset, -1f, 1f);
+        return new Vector2(offset, 1f - 0.5f * MathF.Abs(offset));
     }
 }

@@ -8,10 +8,19 @@ public sealed partial class GameTutorialNGUIController
     public void OnRunBtnOverlay() => Step("run", HideCurrent);
 
     public void OnQuestShowBtnOverlay() =>
-        Step("questBtnShown", EndBlock, () => QuestWindowNGUIController.Instance?.Open(), HideCurrent);
+        Step("questBtnShown", EndBlock, () => OpenIfClosed(QuestWindowNGUIController.Instance), HideCurrent);
 
     public void OnQuestDescBtnOverlay() =>
-        Step("questDesc", EndBlock, () => QuestWindowNGUIController.Instance?.QuestView?.ShowQuestHelp(), HideCurrent);
+        Step(
+            "questDesc",
+            EndBlock,
+            () =>
+            {
+                if (QuestHelpNGUIController.I is not { Root.IsActive: true })
+                    QuestWindowNGUIController.Instance?.QuestView?.ShowQuestHelp();
+            },
+            HideCurrent
+        );
 
     public void OnQuestHelpBtnCloseOverlay() =>
         Step("closeQuestDesc", EndBlock, () => CloseIfOpen(QuestHelpNGUIController.I), HideCurrent);
@@ -31,6 +40,13 @@ public sealed partial class GameTutorialNGUIController
     public bool IsStepDone(string step) => _stepsDone.Contains(step);
 
     private static void EndBlock() => TutorialController.I?.EndTutorialBlock();
+
+    // The player may have opened the window already, by its own button.
+    private static void OpenIfClosed(AbstractNGUIController? window)
+    {
+        if (window is { Root.IsActive: false })
+            window.Open();
+    }
 
     // The player may have closed the window already, by another of its buttons or by its key.
     private static void CloseIfOpen(AbstractNGUIController? window)

@@ -5,4 +5,8 @@ public enum LessonSign
 {
     Walking,
     Running,
+    Biting,
+
+    /// <summary>The window that the lesson opens shows, by whatever way the player opened it.</summary>
+    Opened,
 }

@@ -13,6 +13,10 @@ public sealed class LessonWatch : Component
     [Authored]
     private LessonSign _sign;
 
+    /// <summary>For <see cref="LessonSign.Opened"/>: a widget of the window, named as the rings name their controls.</summary>
+    [Authored]
+    private string _window = "";
+
     public EventBinding done { get; } = new();
 
     private bool IsShown =>
@@ -20,6 +24,8 @@ public sealed class LessonWatch : Component
         {
             LessonSign.Walking => OnScreenStick.Axes.Length() >= Tilted,
             LessonSign.Running => RpgPlayerController.Instance?.RPGSYS.IsRunning == true,
+            LessonSign.Biting => RpgPlayerController.Instance?.BEHAVIOR.IsAttacking == true,
+            LessonSign.Opened => TutorialSpot.FindTarget(_window) is { IsShown: true },
             _ => false,
         };
 
