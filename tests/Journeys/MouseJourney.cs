@@ -1,8 +1,8 @@
 namespace Sarvoki.Tests;
 
 /// <summary>
-/// The first hour by the mouse alone, at a person's pace: from an empty data folder through the tutorial to the mate
-/// and the den. Every click lands where its control is drawn, every way is found by where the camera
+/// The first hour by the mouse alone, at a person's pace: from an empty data folder through the tutorial to the mate,
+/// the den and a built piece of decor. Every click lands where its control is drawn, every way is found by where the camera
 /// shows the goal, and no decision follows another sooner than a person's reaction.
 /// </summary>
 public sealed class MouseJourney
@@ -13,7 +13,7 @@ public sealed class MouseJourney
     private static RpgPlayerController Player => RpgPlayerController.Instance!;
 
     [Fact]
-    public void From_an_empty_folder_through_the_tutorial_to_the_mate_and_home_by_the_mouse() =>
+    public void From_an_empty_folder_to_the_mate_the_den_and_a_built_decor_piece_by_the_mouse() =>
         GameDriver.Play(
             new GameOptions(),
             game =>
@@ -28,8 +28,29 @@ public sealed class MouseJourney
                 game.WaitForScene(SceneNames.Home);
                 game.WaitForPlayer();
                 Assert.True(RpgData.FindMate);
+                BuildFlowers(game);
             }
         );
+
+    private static void BuildFlowers(GameDriver game)
+    {
+        // The elder's dialogs of the den follow each other with short pauses.
+        for (int pauses = 0; pauses < 3; pauses++)
+        {
+            game.Wait(2.5f);
+            ClearTheWay(game);
+        }
+        SceneObject spot = Stage.FindByName("Decor")!.FindChild("Flowers")!.FindChild("Offer")!;
+        game.WalkToSeen(() => spot.Position, _ => game.IsSeen("DecorPrompt"), seconds: 90f);
+        game.ClickSeen("DecorPrompt");
+        game.ClickSeen("Buy");
+        ClearTheWay(game);
+        ElementToBuy flowers = BuyableObjectsController.Instance!.ElementsToBuy.Find(e =>
+            e.buaybleObjName == "Flowers"
+        )!;
+        // A minute of building, which a person spends looking round the den.
+        game.WaitUntil(() => flowers.Model.ActiveSelf, seconds: 75f);
+    }
 
     private static void FindTheMate(GameDriver game)
     {

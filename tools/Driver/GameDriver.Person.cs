@@ -16,29 +16,43 @@ public sealed partial class GameDriver
     // Whatever lies behind the camera is found by turning on the spot, with a little way on.
     private const float WayOnWhileTurning = 0.25f;
 
+    // Metres in front of the camera within which a goal off to the side is turned to before it is walked to.
+    private const float NearGoal = 9f;
+
     private Vector2? _stickHeldAt;
 
     /// <summary>Lets a person's moment pass before the next decision.</summary>
     public void Think() => Wait(Reaction);
 
     /// <summary>
-    /// The pixel at which the widget is drawn, as a person sees it; a ring or a glow that lies over it does not hide it.
-    /// Fails if it is not drawn.
+    /// The pixel at which the widget is drawn on the screen, as a person sees it; a ring or a glow that lies over it does
+    /// not hide it. Fails if it is not drawn there, as a panel that has slid away is not.
     /// </summary>
     public Vector2 Seen(string widget) =>
-        Ask(() =>
-            ShownWidgets.Named(widget) is [var first, ..]
-                ? first.PixelBox.Center
-                : throw new DriverException($"{widget} is not showing in {SceneName}")
-        );
+        SeenAt(widget) ?? throw new DriverException($"{widget} is not to be seen in {SceneName}");
+
+    public bool IsSeen(string widget) => SeenAt(widget) is not null;
 
     /// <summary>Looks, thinks, and clicks where the widget is drawn.</summary>
     public void ClickSeen(string widget, float seconds = 20f)
     {
-        WaitForWidget(widget, seconds);
+        WaitUntil(() => IsSeen(widget), seconds, widget);
         Think();
         ClickAt(Seen(widget));
     }
+
+    private Vector2? SeenAt(string widget) =>
+        Ask(() =>
+        {
+            var screen = new Box(Vector2.Zero, Runtime.ScreenSize);
+            Widget? seen = ShownWidgets
+                .Named(widget)
+                .Find(candidate =>
+                    screen.Contains(candidate.PixelBox.Center)
+                    && candidate.PixelClip.Contains(candidate.PixelBox.Center)
+                );
+            return seen?.PixelBox.Center;
+        });
 
     /// <summary>Where the camera shows a place: the pixel, and its depth in front of the camera (negative behind).</summary>
     public Vector3 OnScreen(Vector3 place) =>
@@ -91,6 +105,8 @@ public sealed partial class GameDriver
         if (seen.Z <= 0f)
             return new Vector2(seen.X < half ? 1f : -1f, WayOnWhileTurning);
         float offset = Math.Clamp((seen.X - half) / half / FullTurnOffset, -1f, 1f);
-        return new Vector2(offset, 1f - 0.5f * MathF.Abs(offset));
+        // Near at hand and well to one side, a goal would be circled for ever at a walk; a person turns first.
+        float wayOn = seen.Z < NearGoal && MathF.Abs(offset) > 0.5f ? WayOnWhileTurning : 1f - 0.5f * MathF.Abs(offset);
+        return new Vector2(offset, wayOn);
     }
 }
