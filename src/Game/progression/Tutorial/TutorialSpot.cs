@@ -42,6 +42,9 @@ public sealed class TutorialSpot : Component
             Ui.Click(target.Owner);
     }
 
+    // At once, so that the ring is not drawn for a frame where it was before.
+    protected override void OnEnabled() => FollowTarget();
+
     protected override void OnLateUpdate()
     {
         if (_doneWhenGone && Target is { IsLive: false })
@@ -49,6 +52,11 @@ public sealed class TutorialSpot : Component
             Ui.Click(Owner);
             return;
         }
+        FollowTarget();
+    }
+
+    private void FollowTarget()
+    {
         if (Target is not { IsShown: true } target)
             return;
         Widget own = Owner.Get<Widget>();
