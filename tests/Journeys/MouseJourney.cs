@@ -125,7 +125,7 @@ public sealed class MouseJourney
         // A person does what the hint says once it shows.
         game.WaitForWidget("Overlays/Claim");
         game.ClickSeen("QuestTracker/Sheet");
-        game.WaitForWidget("Overlays/LevelUp");
+        // The portrait opens the window before its hint shows, and the lesson counts it.
         game.ClickSeen("PlayerBar/Portrait");
         game.WaitForWidget("Overlays/StatsAdd");
         game.ClickSeen("Vitality/Add");

@@ -30,7 +30,16 @@ public sealed partial class GameTutorialNGUIController
     public void OnClaimBtnOverlay() => Step("claim", EndBlock, ClaimShownQuest, HideCurrent);
 
     public void OnPlayerStatsBtnOverlay() =>
-        Step("levelUp", () => PlayerBarNGUIController.Instance?.OpenCharacterWindow(), EndBlock, HideCurrent);
+        Step(
+            "levelUp",
+            () =>
+            {
+                if (CharacterWindowNGUIController.Instance is not { Root.IsActive: true })
+                    PlayerBarNGUIController.Instance?.OpenCharacterWindow();
+            },
+            EndBlock,
+            HideCurrent
+        );
 
     public void OnStatsAddedOverlay() => Step("statsAdded", EndBlock, HideCurrent);
 
