@@ -85,6 +85,40 @@ public sealed class CombatJourney
         });
 
     [Fact]
+    public void A_pause_in_a_combo_keeps_its_slow_motion_and_its_blows() =>
+        Play(game =>
+        {
+            Prepare(game);
+            SceneObject prey = game.SpawnAhead("Buffalo", 3.4f, turn: 180f);
+            game.Pounce();
+            game.Click("Pounce/PounceTarget");
+            PauseAWhile(game);
+            Assert.Equal((0.05f, 0.05f * Time.DefaultPhysicsStep), (Time.Scale, Time.PhysicsStep));
+            Assert.True(Player.IsInCombo);
+            game.Click("Pounce/PounceTarget");
+            game.Click("Pounce/PounceTarget");
+            Assert.Equal(3 * Attack * 1.5f, WoundsOf(prey));
+            AssertPlayGoesOn(game);
+            prey.Destroy();
+
+            game.Wait(3f);
+            prey = game.SpawnAhead("Rhino", 3.2f, turn: 180f);
+            game.Tap(Key.Q);
+            game.WaitForWidget("Slash/GetReady");
+            PauseAWhile(game);
+            Assert.Equal(0f, Time.Scale);
+            game.WaitForWidget("Slash/Dial");
+            for (int stroke = 0; !game.IsShowing("Slash/Combo"); stroke++)
+                game.Swipe(stroke % 2 == 0 ? 0.7f : -0.7f);
+            PauseAWhile(game);
+            Assert.Equal((0.05f, 0.05f * Time.DefaultPhysicsStep), (Time.Scale, Time.PhysicsStep));
+            game.WaitUntil(() => !Player.IsInCombo, seconds: 1.1f);
+            game.Wait(3f);
+            Assert.InRange(WoundsOf(prey), 3 * Attack, 3 * Attack + 6);
+            AssertPlayGoesOn(game);
+        });
+
+    [Fact]
     public void A_combo_whose_target_or_scene_ends_gives_everything_back() =>
         Play(game =>
         {
@@ -161,6 +195,16 @@ public sealed class CombatJourney
         game.WaitForPlayer();
         game.Wait(0.5f);
         (Player.STATS.attack, Player.STATS.critPercents) = (Attack, NeverCritical);
+    }
+
+    // As a focus lost in the middle of a combo would: no key of the hidden controls pauses it.
+    private static void PauseAWhile(GameDriver game)
+    {
+        GameController.Instance!.PauseGame();
+        PauseMenuNGUIController.Instance!.Open();
+        game.Wait(6f);
+        Assert.True(Player.IsInCombo);
+        game.Click("PauseMenu/Resume");
     }
 
     private static int WoundsOf(SceneObject animal) =>

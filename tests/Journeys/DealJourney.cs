@@ -60,12 +60,50 @@ public class DealJourney
         Assert.False(game.IsShowing("SaleOffer/Frame") || game.IsShowing("SaleTimer"));
     }
 
+    [Fact]
+    public void The_starter_bundle_opens_once_and_after_the_elder_has_spoken() =>
+        GameDriver.Play(
+            GameOptions.In(
+                SceneNames.Home,
+                () =>
+                {
+                    LocalStorage.SetInt(DenCutScenes.FirstTimeKey, 1);
+                    // As the cub window does when its love scene ends.
+                    LocalStorage.SetBool("vantoro_starter_bundle_activate", true);
+                }
+            ),
+            game =>
+            {
+                game.WaitForPlayer();
+                game.WaitForWidget("Speech/Next");
+                for (int taps = 0; game.IsShowing("Speech/Next"); taps++)
+                {
+                    Assert.False(game.IsShowing("StarterBundle/Root"));
+                    Assert.True(taps < 12, "The dialog does not end");
+                    game.Wait(0.6f);
+                    game.Tap(Key.Enter);
+                }
+                game.WaitForWidget("StarterBundle/Root", seconds: 5f);
+                game.Tap(Key.Escape);
+                foreach (string scene in new[] { SceneNames.Game, SceneNames.Home, SceneNames.Game })
+                {
+                    game.Do(() => LoadingSceneController.LoadScene(scene));
+                    game.WaitForScene(scene);
+                    game.WaitForPlayer();
+                    game.Wait(4f);
+                    Assert.False(game.IsShowing("StarterBundle/Root"));
+                    Assert.True(game.IsShowing("StarterTimer"));
+                }
+            }
+        );
+
     private static void ComeBack(GameDriver game, TimeSpan later)
     {
         game.Clock.Advance(later);
         game.Do(() => LoadingSceneController.RestartCurrent());
         game.WaitForScene(CoreConfig.LoadingScene);
         game.WaitForPlayer();
-        game.Wait(0.6f);
+        // A popup lets the scene settle first.
+        game.Wait(3f);
     }
 }

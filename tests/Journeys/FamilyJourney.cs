@@ -82,6 +82,28 @@ public class FamilyJourney
     }
 
     [Fact]
+    public void The_ways_out_of_the_den_wait_on_the_shore_whatever_opens_them_in_the_pond() =>
+        GameDriver.Play(
+            GameOptions.In(SceneNames.Home, () => RpgData.FindMate = true),
+            game =>
+            {
+                game.WaitForPlayer();
+                Vector3 shore = Player.Owner.Position;
+                Vector3 pond = Stage.FindAll<EnterWater>().First().Owner.Get<CollisionPond>().Bounds.Center;
+                game.Teleport(pond.X, pond.Z);
+                game.Wait(0.5f);
+                Assert.False(game.IsShowing("HuntAlone"));
+                // As the cub's windows do when they close after a release in the water.
+                HomeActionsNGUIController.Instance!.Open();
+                game.Step(2);
+                Assert.False(game.IsShowing("HuntAlone"));
+                game.Teleport(shore.X, shore.Z);
+                game.Wait(0.5f);
+                Assert.True(game.IsShowing("HuntAlone"));
+            }
+        );
+
+    [Fact]
     public void The_family_runs_alongside_joins_the_fight_and_comes_along_to_drink() =>
         GameDriver.Play(
             GameOptions.In(

@@ -1,3 +1,5 @@
+using static Sarvoki.Tests.Hunt;
+
 namespace Sarvoki.Tests;
 
 public sealed class HudJourney
@@ -87,6 +89,8 @@ public sealed class HudJourney
             DrinkNGUIController.Instance.DrinkButton.Attach(onDrunk);
             DrinkNGUIController.Instance.Open();
         });
+        // The key works the button once it shows.
+        game.Wait(0.3f);
         game.Hold(Key.E, 4f);
         Assert.Equal(1, drinks);
     }
@@ -110,6 +114,31 @@ public sealed class HudJourney
         game.WaitForWidget("Prompts/Grab");
         Assert.False(game.IsShowing("PutDown"));
     }
+
+    [Fact]
+    public void OfTwoBodiesSideBySideTheSecondIsOfferedOnceTheFirstIsEaten() =>
+        GameDriver.Play(
+            GameOptions.In(SceneNames.Game),
+            game =>
+            {
+                game.WaitForPlayer();
+                MobAi[] hares = [game.Meet("Hare", 2.6f, turn: 180f), game.Meet("Hare", 3f, turn: 180f)];
+                foreach (MobAi hare in hares)
+                    hare.Kill();
+                game.Wait(1.5f);
+                Vector3 between = (hares[0].Owner.Position + hares[1].Owner.Position) / 2f;
+                // The first kill's window.
+                while (Ui.IsModalShowing)
+                    game.Tap(Key.Escape);
+                game.SteerTo(between.X, between.Z, within: 0.6f);
+                game.WaitForWidget("Prompts/Eat");
+                game.Hold(Key.E);
+                game.WaitUntil(() => hares.Count(hare => hare.IsEaten) == 1, seconds: 10f);
+                game.Release(Key.E);
+                game.Wait(0.5f);
+                Assert.True(game.IsShowing("Prompts/Eat") && game.IsShowing("Prompts/Grab"));
+            }
+        );
 
     [Fact]
     public void TheSpecialAttackNeedsItsLevelItsEnergyAndItsRest()

@@ -16,9 +16,9 @@ public sealed class TutorialJourney
             game =>
             {
                 game.WaitForScene(SceneNames.Tutorial);
-                PlayUpToTheHunt(game, name, isMale);
+                PlayUpToTheHunt(game, name, isMale, byMouse: isMale);
                 Hunt(game);
-                Grow(game);
+                Grow(game, byMouse: isMale);
                 Leave(game);
 
                 game.WaitForScene(SceneNames.Game);
@@ -40,7 +40,7 @@ public sealed class TutorialJourney
     {
         using GameDriver game = GameDriver.Start(new GameOptions());
         game.WaitForScene(SceneNames.Tutorial);
-        PlayUpToTheHunt(game, "Ashanti", isMale: false);
+        PlayUpToTheHunt(game, "Ashanti", isMale: false, byMouse: false);
         game.Restart();
 
         game.WaitForScene(SceneNames.Tutorial);
@@ -55,10 +55,12 @@ public sealed class TutorialJourney
         });
     }
 
-    private static void PlayUpToTheHunt(GameDriver game, string name, bool isMale)
+    /// <summary>By the mouse, or by keys that are already held when a lesson shows.</summary>
+    private static void PlayUpToTheHunt(GameDriver game, string name, bool isMale, bool byMouse)
     {
         ReadDialog(game);
         game.WaitForWidget("Name/Ok");
+        Assert.False(game.IsShowing("Cluster/Attack"));
         game.Click("Name/Ok");
         Assert.True(game.IsShowing("Name/Missing"));
         game.Wait(2f);
@@ -68,21 +70,39 @@ public sealed class TutorialJourney
         game.Click("Name/Ok");
         ReadDialog(game);
 
-        game.WaitForWidget("Overlays/Joystick");
-        game.Tap(Key.W);
-        game.WaitForWidget("Overlays/Run");
-        game.Tap(Key.LeftShift);
-        game.Hold(Key.LeftShift);
+        if (byMouse)
+        {
+            game.WaitForWidget("Overlays/Joystick");
+            Vector3 before = game.PlayerPosition;
+            Vector2 stick = game.Reach("Controls/Joystick");
+            game.Drag(stick, stick + new Vector2(0f, -80f), seconds: 1f);
+            Assert.True(Vector3.Distance(before, game.PlayerPosition) > 0.5f, "The first drag of the stick walks");
+            game.WaitForWidget("Overlays/Run");
+            game.Click("Cluster/Run");
+            Assert.True(game.Ask(() => Player.RPGSYS.IsRunning));
+            game.WaitUntil(() => !game.IsShowing("Overlays/Run"), seconds: 1f);
+        }
+        else
+        {
+            game.Hold(Key.W);
+            game.WaitForWidget("Overlays/Joystick");
+            game.WaitUntil(() => !game.IsShowing("Overlays/Joystick"), seconds: 1f);
+            game.Release(Key.W);
+            game.WaitForWidget("Overlays/Run");
+            game.Tap(Key.LeftShift);
+            Assert.True(game.Ask(() => Player.RPGSYS.IsRunning));
+        }
         game.SteerTo(GoalX, GoalZ, within: 4f);
-        game.Release(Key.LeftShift);
 
         game.WaitForWidget("Overlays/QuestShow");
         game.Click("Overlays/QuestShow");
         game.WaitForWidget("Overlays/QuestDesc");
         game.Tap(Key.Enter);
         game.WaitForWidget("Overlays/QuestHelpClose");
-        Assert.True(game.IsShowing("QuestHelp/Close"));
-        game.Click("Overlays/QuestHelpClose");
+        // Whichever of its buttons closes the window, the lesson is done.
+        game.Click(byMouse ? "QuestHelp/Ok" : "Overlays/QuestHelpClose");
+        game.Wait(0.3f);
+        Assert.False(game.IsShowing("Overlays/QuestHelpClose") || game.IsShowing("Hint/Card"));
         ReadDialog(game);
     }
 
@@ -92,6 +112,8 @@ public sealed class TutorialJourney
         game.Tap(Key.F);
         game.Wait(1f);
         MobAi warthog = Stage.FindAll<MobAi>().Single();
+        // The quest sends the player to find it on the radar.
+        Assert.True(warthog.MapNGUIMarker?.isVisible());
         for (int tries = 0; !warthog.LS.isDead(); tries++)
         {
             Assert.True(tries < 300, "The fight never ends");
@@ -102,7 +124,7 @@ public sealed class TutorialJourney
         }
     }
 
-    private static void Grow(GameDriver game)
+    private static void Grow(GameDriver game, bool byMouse)
     {
         game.WaitForWidget("Overlays/Claim");
         game.Click("Overlays/Claim");
@@ -110,8 +132,14 @@ public sealed class TutorialJourney
         game.Click("Overlays/LevelUp");
         game.WaitForWidget("Overlays/StatsAdd");
         game.Click("Overlays/StatsAdd");
+        // The window shows the point spent at once, also on the animal made anew for the sex chosen.
+        Assert.Equal("1", game.TextOf("Vitality/Points"));
         game.WaitForWidget("Overlays/StatsClose");
-        game.Tap(Key.Enter);
+        // By the cross where it is drawn, or by the window's own key.
+        if (byMouse)
+            game.ClickSeen("Character/Close");
+        else
+            game.Tap(Key.Escape);
         ReadDialog(game);
     }
 
@@ -202,6 +230,10 @@ public sealed class TutorialJourney
                 if (AbstractNGUIController.IsFullWindowShowing)
                     game.Tap(Key.Escape);
                 game.SteerTo(GoalX, GoalZ, within: 4f);
+                break;
+            // The keys steer no stick that a window in front hides.
+            case "Attack" when Ui.IsModalShowing:
+                game.Tap(Key.Escape);
                 break;
             case "Attack" when Stage.FindAll<MobAi>().SingleOrDefault() is { } warthog:
                 if (Vector3.Distance(warthog.Owner.Position, Player.Owner.Position) > Player.STATS.hitDistance)

@@ -26,6 +26,12 @@ public static class Ui
     /// <summary>The foremost widget that takes the pointer at a pixel.</summary>
     public static Widget? WidgetAt(Vector2 pixel) => Widgets.FindAt(pixel);
 
+    /// <summary>
+    /// A player could click the widget just now: it is shown and nothing in front covers it. A key or a gamepad button
+    /// acts for an on-screen control only then, so that whatever hides the control also rests its key.
+    /// </summary>
+    public static bool IsWithinReach(Widget? widget) => widget is not null && Widgets.IsWithinReach(widget);
+
     /// <summary>Does what a click on the object does: every <c>OnClick</c> method on it is called.</summary>
     public static void Click(SceneObject target) => target.Send(nameof(Button.OnClick));
 }

@@ -42,6 +42,28 @@ public sealed class WidgetSystem
         return _paintList;
     }
 
+    /// <summary>
+    /// A player could reach the widget: it is shown, inside its view, and no modal canvas or sheet over the whole
+    /// screen, such as a fade to black, lies in front of it. A window beside it or over it does not count, for the key
+    /// of a control may be the one that closes that window again.
+    /// </summary>
+    internal bool IsWithinReach(Widget widget)
+    {
+        Vector2 middle = widget.PixelBox.Center;
+        if (!widget.IsShown || !widget.PixelClip.Contains(middle))
+            return false;
+        Canvas? own = widget.Owner.FindInParents<Canvas>();
+        var screen = new Box(Vector2.Zero, Screen.Size);
+        for (int i = _canvases.Count - 1; i >= 0 && _canvases[i] != own; i--)
+        {
+            if (_canvases[i].IsModal)
+                return false;
+            if (_canvases[i].Root?.FindAt(middle) is { } cover && cover.PixelBox.Intersect(screen) == screen)
+                return false;
+        }
+        return true;
+    }
+
     internal void Add(Canvas canvas) => _canvases.Add(canvas);
 
     internal void Remove(Canvas canvas) => _canvases.Remove(canvas);

@@ -19,6 +19,10 @@ public sealed class HomeActionsNGUIController : AbstractNGUIController
 
     public override void Open() => SetInfoWindow(true);
 
+    // The ways out and the pastimes wait on the shore: whatever window closes while the animal is in the water, they
+    // come back only when it leaves.
+    public override void SetInfoWindow(bool state) => base.SetInfoWindow(state && !EnterWater.HoldsPlayer);
+
     public override void Close() => SetInfoWindow(false);
 
     public void ToggleActionsUI(bool state) => SetInfoWindow(!state);

@@ -9,6 +9,9 @@ public sealed partial class GameController : Component
     public Camera EffectsCamera2D = null!;
 
     private bool _isRunning = true;
+
+    // A pause may fall in a slowed or frozen moment, such as a pounce, which must go on as it was.
+    private float _scaleToResume = 1f;
     private PlayerCamera? _freePlayerCamera;
     private PlayerCamera? _smoothFollowCamera;
 
@@ -31,8 +34,23 @@ public sealed partial class GameController : Component
         get => _isRunning;
         set
         {
-            Time.Scale = value ? 1f : 0f;
+            if (_isRunning && !value)
+                _scaleToResume = Time.Scale;
+            Time.Scale = value ? _scaleToResume : 0f;
             _isRunning = value;
+        }
+    }
+
+    /// <summary>The time scale of play: at once while running, or from the resumption on while paused.</summary>
+    public float PlayScale
+    {
+        get => _isRunning ? Time.Scale : _scaleToResume;
+        set
+        {
+            if (_isRunning)
+                Time.Scale = value;
+            else
+                _scaleToResume = value;
         }
     }
 
@@ -93,6 +111,7 @@ public sealed partial class GameController : Component
     protected override void OnWake()
     {
         Instance = this;
+        _scaleToResume = 1f;
         IsRunning = true;
     }
 

@@ -21,13 +21,22 @@ public sealed class TimeManager : Component
         return delay + TimeSpan.FromHours(hoursUntilMorning);
     }
 
+    /// <summary>Slows time down or brings it back. During the pause menu, play takes it on when it resumes.</summary>
     public void SetTimeScale(float timeScale)
     {
-        Time.Scale = timeScale;
+        SetPlayScale(timeScale);
         Time.PhysicsStep = _fixedDeltaTime * timeScale;
     }
 
-    public void PauseGame() => Time.Scale = 0f;
+    public void PauseGame() => SetPlayScale(0f);
+
+    private static void SetPlayScale(float timeScale)
+    {
+        if (GameController.Instance is { } controller)
+            controller.PlayScale = timeScale;
+        else
+            Time.Scale = timeScale;
+    }
 
     protected override void OnWake()
     {

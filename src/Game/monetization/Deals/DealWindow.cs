@@ -3,6 +3,10 @@ namespace GameNGUI.Scripts;
 /// <summary>The window of a deal. It opens once by itself, and after that from its countdown on the HUD.</summary>
 public abstract class DealWindow(Deal deal) : AbstractWindowNGUIController
 {
+    // The elder's dialogs of the den begin just after the scene starts and follow each other with short pauses; the
+    // popup waits until the scene has been quiet for longer than such a pause, so that it never lies over a dialog.
+    private const float QuietSeconds = 2.5f;
+
     [Authored]
     private Label _price = null!;
 
@@ -90,10 +94,19 @@ public abstract class DealWindow(Deal deal) : AbstractWindowNGUIController
         if (deal.IsPopupShown)
             SideView?.SetActive(true);
         else
-            Open();
+            StartRoutine(OpenWhenQuiet());
         deal.IsPopupShown = true;
         _wheelButton = SpinningWheelNGUIButtonController.Instance?.Owner;
         _wheelButton?.SetActive(false);
+    }
+
+    private static bool IsElderSpeaking => CutSceneNGUIController.I?.IsShowing == true;
+
+    private IEnumerator OpenWhenQuiet()
+    {
+        for (float quiet = 0f; quiet < QuietSeconds; quiet = IsElderSpeaking ? 0f : quiet + Time.Delta)
+            yield return null;
+        Open();
     }
 
     private void OnPurchased()

@@ -10,6 +10,9 @@ public sealed partial class RpgPlayerController
     private bool _sleep;
     private bool _roar;
     private Eatable? _eatTarget;
+
+    // Every body that the player stands at; the first is offered, and the next one once it is gone.
+    private readonly List<Eatable> _eatablesInReach = [];
     private Quaternion _targetRotationToCorpse;
     private bool _isRotateToCorpse;
 
@@ -23,6 +26,8 @@ public sealed partial class RpgPlayerController
 
     public void RegisterEatableObject(Eatable eatable)
     {
+        if (!_eatablesInReach.Contains(eatable))
+            _eatablesInReach.Add(eatable);
         if (_eatTarget.Exists())
             return;
         _eatTarget = eatable;
@@ -32,8 +37,14 @@ public sealed partial class RpgPlayerController
 
     public void UnregisterEatableObject(Eatable eatable)
     {
+        _eatablesInReach.Remove(eatable);
         if (_eatTarget == eatable)
             ClearEatTarget();
+        if (_eatTarget.Exists())
+            return;
+        _eatablesInReach.RemoveAll(static other => !other.Exists());
+        if (_eatablesInReach.Find(static other => other.IsLive) is { } next)
+            RegisterEatableObject(next);
     }
 
     public void Eat()

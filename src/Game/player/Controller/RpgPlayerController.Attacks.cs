@@ -20,6 +20,7 @@ public sealed partial class RpgPlayerController
 
     private bool _slashAttack;
     private bool _wasCritical;
+    private bool _clipBeganSlash;
 
     public int CalculateAttack(float times, float attackMultiplier)
     {
@@ -60,18 +61,29 @@ public sealed partial class RpgPlayerController
 
     public void OnAttack2Started()
     {
+        _clipBeganSlash = false;
         if (IsInCombo || !CanAttackEnemy(_nearest, 1f))
             return;
         if (
             AttackCamera<SlashAttackSideCamera>() is { } camera
             && _nearest.Owner.Find<SlashAttackController>() is not null
         )
+        {
+            _clipBeganSlash = true;
             BeginSlash(camera, _nearest);
+        }
         else
             OnAttack(SpecialAttackFirstHit);
     }
 
-    public void OnAttack2() => OnAttack(SpecialAttackSecondHit);
+    // The second bite of the clip belongs to an ordinary special attack; a slash that the clip began deals its own blow,
+    // and the clip plays on after it.
+    public void OnAttack2()
+    {
+        if (!IsInCombo && !_clipBeganSlash)
+            OnAttack(SpecialAttackSecondHit);
+        _clipBeganSlash = false;
+    }
 
     public void OnPounce()
     {

@@ -13,6 +13,9 @@ public sealed partial class RpgPlayerController
     private Grabbable? _beingDropped;
     private Routine? _mouthWork;
 
+    // Every portable thing that the player stands at; the first is offered, and the next one once it is gone.
+    private readonly List<Grabbable> _grabbablesInReach = [];
+
     public event Action<bool>? OnGrabbableTriggered;
 
     public bool IsGrabbing { get; private set; }
@@ -25,6 +28,8 @@ public sealed partial class RpgPlayerController
 
     public void RegisterGrabbableObject(Grabbable grabbable)
     {
+        if (!_grabbablesInReach.Contains(grabbable))
+            _grabbablesInReach.Add(grabbable);
         if (IsGrabbing || _grabTarget.Exists())
             return;
         _grabTarget = grabbable;
@@ -33,10 +38,14 @@ public sealed partial class RpgPlayerController
 
     public void UnregisterGrabbableObject(Grabbable grabbable)
     {
-        if (IsGrabbing || _grabTarget != grabbable)
+        _grabbablesInReach.Remove(grabbable);
+        if (IsGrabbing || _grabTarget.Exists() && _grabTarget != grabbable)
             return;
         _grabTarget = null;
         OnGrabbableTriggered?.Invoke(false);
+        _grabbablesInReach.RemoveAll(static other => !other.Exists());
+        if (_grabbablesInReach.Find(static other => other.IsLive) is { } next)
+            RegisterGrabbableObject(next);
     }
 
     /// <summary>Takes what is at hand, or puts down what is held.</summary>

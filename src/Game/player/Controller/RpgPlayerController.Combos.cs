@@ -104,7 +104,7 @@ public sealed partial class RpgPlayerController
     private IEnumerator SlashComboAttack(float pause)
     {
         OnSlashComboTrigerred?.Invoke();
-        yield return Wait.RealSeconds(pause);
+        yield return ComboClock.Seconds(pause);
         OnAttack2Finished();
     }
 

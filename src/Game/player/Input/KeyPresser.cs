@@ -28,7 +28,11 @@ public sealed class KeyPresser : Component
 
     protected override void OnDisabled() => SetPressed(false);
 
-    protected override void OnUpdate() => SetPressed((_isPressed ? IsHeld : WentDown) && DesktopControls.AreListening);
+    // A hidden button lets go, and its key rests. Only a key that goes down presses, for some of these buttons toggle.
+    protected override void OnUpdate() =>
+        SetPressed(
+            (_isPressed ? IsHeld : WentDown) && DesktopControls.AreListening && Ui.IsWithinReach(Owner.Find<Widget>())
+        );
 
     protected override void OnLateUpdate() => _hint?.Text = DesktopControls.NameOf(_key, _pad);
 

@@ -24,8 +24,11 @@ public sealed class OnScreenStick : Component
     /// <summary>Right and forward are positive. Zero while no stick shows.</summary>
     public static Vector2 Axes => _showing.OrNull()?.Tilt ?? Vector2.Zero;
 
+    // The keys steer only a stick that the player can see.
     private Vector2 Tilt =>
-        _finger is { } finger ? new Vector2(PastDeadZone(finger.X), PastDeadZone(finger.Y)) : DesktopControls.Steering;
+        _finger is { } finger ? new Vector2(PastDeadZone(finger.X), PastDeadZone(finger.Y))
+        : Ui.IsWithinReach(_ring) ? DesktopControls.Steering
+        : Vector2.Zero;
 
     public void Hold(Vector2 pixel)
     {

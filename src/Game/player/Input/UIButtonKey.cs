@@ -12,7 +12,7 @@ public sealed class UIButtonKey : Component
 
     protected override void OnUpdate()
     {
-        if (Keyboard.WentDown(Key) && !Ui.IsTyping)
+        if (Keyboard.WentDown(Key) && !Ui.IsTyping && Ui.IsWithinReach(Owner.Find<Widget>()))
             _btn.OnClick();
     }
 }

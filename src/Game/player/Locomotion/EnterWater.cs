@@ -5,7 +5,12 @@ public sealed class EnterWater : Component, ITriggerEnter, ITriggerExit
 {
     private static readonly ILog Log = LogManager.GetLogger(nameof(EnterWater));
 
+    private static int _watersHoldingPlayer;
+
     private static bool IsCarrying => RpgPlayerController.Instance is { IsGrabbing: true };
+
+    /// <summary>The player's animal is in a body of water, wading or swimming.</summary>
+    public static bool HoldsPlayer => _watersHoldingPlayer > 0;
 
     public void OnEntered(Collider other)
     {
@@ -29,6 +34,7 @@ public sealed class EnterWater : Component, ITriggerEnter, ITriggerExit
 
     private static void OnPlayerEntered(SceneObject player)
     {
+        _watersHoldingPlayer++;
         if (IsCarrying)
             GrabNGUIController.Instance?.Close();
         else
@@ -41,6 +47,7 @@ public sealed class EnterWater : Component, ITriggerEnter, ITriggerExit
 
     private static void OnPlayerLeft()
     {
+        _watersHoldingPlayer = Math.Max(_watersHoldingPlayer - 1, 0);
         Log.Info("The player left the water");
         if (IsCarrying)
             GrabNGUIController.Instance?.Open();

@@ -8,29 +8,61 @@ public sealed partial class GameTutorialNGUIController
     public void OnRunBtnOverlay() => Step("run", HideCurrent);
 
     public void OnQuestShowBtnOverlay() =>
-        Step("questBtnShown", EndBlock, () => QuestWindowNGUIController.Instance?.Open(), HideCurrent);
+        Step("questBtnShown", EndBlock, () => OpenIfClosed(QuestWindowNGUIController.Instance), HideCurrent);
 
     public void OnQuestDescBtnOverlay() =>
-        Step("questDesc", EndBlock, () => QuestWindowNGUIController.Instance?.QuestView?.ShowQuestHelp(), HideCurrent);
+        Step(
+            "questDesc",
+            EndBlock,
+            () =>
+            {
+                if (QuestHelpNGUIController.I is not { Root.IsActive: true })
+                    QuestWindowNGUIController.Instance?.QuestView?.ShowQuestHelp();
+            },
+            HideCurrent
+        );
 
     public void OnQuestHelpBtnCloseOverlay() =>
-        Step("closeQuestDesc", EndBlock, () => QuestHelpNGUIController.I?.Close(), HideCurrent);
+        Step("closeQuestDesc", EndBlock, () => CloseIfOpen(QuestHelpNGUIController.I), HideCurrent);
 
     public void OnAttackBtnOverlay() => Step("attack", ShowEnemy, HideCurrent);
 
     public void OnClaimBtnOverlay() => Step("claim", EndBlock, ClaimShownQuest, HideCurrent);
 
     public void OnPlayerStatsBtnOverlay() =>
-        Step("levelUp", () => PlayerBarNGUIController.Instance?.OpenCharacterWindow(), EndBlock, HideCurrent);
+        Step(
+            "levelUp",
+            () =>
+            {
+                if (CharacterWindowNGUIController.Instance is not { Root.IsActive: true })
+                    PlayerBarNGUIController.Instance?.OpenCharacterWindow();
+            },
+            EndBlock,
+            HideCurrent
+        );
 
     public void OnStatsAddedOverlay() => Step("statsAdded", EndBlock, HideCurrent);
 
     public void OnStatsCloseBtnOverlay() =>
-        Step("statsClose", () => CharacterWindowNGUIController.Instance?.Close(), EndBlock, HideCurrent);
+        Step("statsClose", () => CloseIfOpen(CharacterWindowNGUIController.Instance), EndBlock, HideCurrent);
 
     public bool IsStepDone(string step) => _stepsDone.Contains(step);
 
     private static void EndBlock() => TutorialController.I?.EndTutorialBlock();
+
+    // The player may have opened the window already, by its own button.
+    private static void OpenIfClosed(AbstractNGUIController? window)
+    {
+        if (window is { Root.IsActive: false })
+            window.Open();
+    }
+
+    // The player may have closed the window already, by another of its buttons or by its key.
+    private static void CloseIfOpen(AbstractNGUIController? window)
+    {
+        if (window is { Root.IsActive: true })
+            window.Close();
+    }
 
     private void Step(string name, params ReadOnlySpan<Action> actions)
     {

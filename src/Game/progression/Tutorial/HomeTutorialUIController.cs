@@ -24,6 +24,7 @@ public sealed class HomeTutorialUIController : Component
     private readonly Vector3 _topPossition = TopPosition;
     private readonly float _delay = TutorialElement.DefaultDelay;
     private int _index;
+    private Canvas? _tipsCanvas;
 
     public static HomeTutorialUIController? Instance
     {
@@ -82,6 +83,13 @@ public sealed class HomeTutorialUIController : Component
         RootOverlay.SetActive(false);
     }
 
+    /// <summary>A click on the hint goes on as a click on its ring does: the hint says "Click to go on".</summary>
+    public void GoOn()
+    {
+        if (Shown?.Overlay is { ActiveSelf: true } ring)
+            Ui.Click(ring);
+    }
+
     public void ShowFindMateFirst() => StartRoutine(ShowForAWhile(findMateFirstWindow));
 
     protected override void OnWake() => Instance = this;
@@ -91,6 +99,20 @@ public sealed class HomeTutorialUIController : Component
     protected override void OnDisabled() => CubSystem.OnCubAdded -= OnCubAdded;
 
     protected override void OnStart() => _index = 0;
+
+    // A tip lies low while a window covers the screen or its control is out of sight, as in the close-up of a new cub
+    // or in the water, and comes back with them.
+    protected override void OnLateUpdate()
+    {
+        if (!RootOverlay.ActiveSelf)
+            return;
+        _tipsCanvas ??= RootOverlay.Find<Canvas>();
+        bool isControlShowing = Shown?.Overlay?.Find<TutorialSpot>()?.Target is not { } control || control.IsShown;
+        _tipsCanvas?.Enabled = isControlShowing && !AbstractNGUIController.IsFullWindowShowing;
+    }
+
+    private TutorialElement? Shown =>
+        _index > 0 && _index <= tutorialElements.Length ? tutorialElements[_index - 1] : null;
 
     private void OnCubAdded(CubData cub)
     {

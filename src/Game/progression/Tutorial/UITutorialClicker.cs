@@ -22,7 +22,7 @@ public sealed class UITutorialClicker : Component
     {
         if (Ui.IsTyping)
             return;
-        if (Keyboard.WentDown(_keyCode))
+        if (Keyboard.WentDown(_keyCode) && Ui.IsWithinReach(Owner.Find<Widget>()))
         {
             _pressed = true;
             if (!_click)

@@ -87,12 +87,25 @@ public sealed partial class CharacterWindowNGUIController
     protected override void OnStart()
     {
         base.OnStart();
+        WatchPlayer();
+    }
+
+    // The player's animal may be made anew while the window lives, as when the tutorial gives it the sex chosen.
+    protected override void OnUpdate()
+    {
+        if (Progress != _watched)
+            WatchPlayer();
+    }
+
+    protected override void OnDestroyed() => _watched?.onStatsChanged -= OnStatsChanged;
+
+    private void WatchPlayer()
+    {
+        _watched?.onStatsChanged -= OnStatsChanged;
         _watched = Progress;
         _watched?.onStatsChanged += OnStatsChanged;
         OnStatsChanged();
     }
-
-    protected override void OnDestroyed() => _watched?.onStatsChanged -= OnStatsChanged;
 
     private void OnStatsChanged()
     {

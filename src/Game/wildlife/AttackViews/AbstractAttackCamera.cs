@@ -80,9 +80,12 @@ public abstract class AbstractAttackCamera : Component
         _pitch = Calc.Lerp(_pitch, Calc.DeltaAngle(0f, Rotations.Looking(pivot - _pos).ToEuler().X), step);
         Owner.Rotation = Rotations.FromEuler(_pitch, (pivot - Owner.Position).Yaw(), 0f);
 
-        _approachSeconds += Time.RealDelta;
+        // Behind the pause menu the camera may settle, but the combo waits for play to go on.
+        _approachSeconds += ComboClock.Delta;
         if (
-            _cameraFocused || (Vector3.Distance(Owner.Position, _pos) >= accuracy && _approachSeconds < LongestApproach)
+            _cameraFocused
+            || !ComboClock.IsRunning
+            || (Vector3.Distance(Owner.Position, _pos) >= accuracy && _approachSeconds < LongestApproach)
         )
             return;
         _cameraFocused = true;

@@ -81,7 +81,7 @@ public sealed class SlashAttackNGUIController : AbstractNGUIController
     private IEnumerator ShowComboBriefly()
     {
         ComboMessage.SetActive(true);
-        yield return Wait.RealSeconds(ComboMessageSeconds);
+        yield return ComboClock.Seconds(ComboMessageSeconds);
         ComboMessage.SetActive(false);
     }
 }

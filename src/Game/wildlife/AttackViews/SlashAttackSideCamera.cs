@@ -12,7 +12,7 @@ public sealed class SlashAttackSideCamera : AbstractAttackCamera
     private static IEnumerator StartSlash()
     {
         SlashAttackNGUIController.Instance?.GetReadyMessage.SetActive(true);
-        yield return Wait.RealSeconds(GetReadySeconds);
+        yield return ComboClock.Seconds(GetReadySeconds);
         SlashAttackNGUIController.Instance?.GetReadyMessage.SetActive(false);
         RpgPlayerController.Instance?.StartSlashAttack();
         SlashAttackNGUIController.Instance?.SlashAttack.SetActive(true);
