@@ -8,15 +8,16 @@ public sealed class RoomBoundsTests : ServerTest
     [Fact]
     public void ARoomIsMadeForOneToSixteenAndTakesNoMoreThanItsSize()
     {
-        (int Size, bool IsMade)[] sizes =
+        // A room refused leaves nothing behind, not even its name.
+        (int Size, string Name, bool IsMade)[] sizes =
         [
-            (0, false),
-            (1, true),
-            (Wire.MostMembers, true),
-            (Wire.MostMembers + 1, false),
+            (0, "small", false),
+            (1, "small", true),
+            (Wire.MostMembers, "", true),
+            (Wire.MostMembers + 1, "", false),
         ];
-        foreach ((int size, bool isMade) in sizes)
-            Assert.Equal((size, isMade), (size, Entered(new ToServer.CreateRoom("Maker", "", size))));
+        foreach ((int size, string name, bool isMade) in sizes)
+            Assert.Equal((size, isMade), (size, Entered(new ToServer.CreateRoom("Maker", name, size))));
 
         TestClient first = Connect();
         Assert.True(first.TryEnter(new ToServer.CreateRoom("First", "pair", 2)));
