@@ -139,6 +139,9 @@ public sealed class RoomServerTests : ServerTest
         );
         string channel = ann.Room.Room;
         ann.Send(Open("Ann"), Say("one"), Say("two"), Say("three"));
+        // Bob shares the room, but not yet the chat.
+        ann.Send(new ToServer.Whisper("Bob", "too early"));
+        Assert.Contains(new ToClient.ChatRefusal("That user is not in this room."), ann.News());
 
         eve.Send(
             Open("Ann"),
@@ -152,10 +155,12 @@ public sealed class RoomServerTests : ServerTest
 
         bob.Send(Open("Bob"), new ToServer.Subscribe(channel, 10));
         ann.Send(Say("four"));
+        List<ToClient> bobs = bob.News();
         Assert.Equal(
             [new ChatLine(ann.Id, "Ann", "two"), new(ann.Id, "Ann", "three"), new(ann.Id, "Ann", "four")],
-            bob.News().OfType<ToClient.Published>().Select(published => published.Line)
+            bobs.OfType<ToClient.Published>().Select(published => published.Line)
         );
+        Assert.Empty(bobs.OfType<ToClient.Whispered>());
         Assert.Empty(eve.News());
 
         static ToServer Open(string user) => new ToServer.OpenChat("chat", "1", user);
