@@ -142,6 +142,8 @@ public sealed class RoomServerTests : ServerTest
         // Bob shares the room, but not yet the chat.
         ann.Send(new ToServer.Whisper("Bob", "too early"));
         Assert.Contains(new ToClient.ChatRefusal("That user is not in this room."), ann.News());
+        bob.Send(new ToServer.Publish(channel, "unheard"));
+        Assert.Equal([new ToClient.ChatRefusal("The chat is not connected.")], bob.News().OfType<ToClient.ForChat>());
 
         eve.Send(
             Open("Ann"),
