@@ -1,3 +1,4 @@
+using System.Text;
 using Sarvoki.Desktop;
 
 namespace Sarvoki.Tests;
@@ -84,6 +85,41 @@ public class AdTests
                 ads.ShowRewardedVideo(AdTags.FreeCoins, () => Assert.Fail("paid"), () => Assert.Fail("failed"));
             }
         );
+
+    [Fact]
+    public void A_place_brings_its_interstitial_two_seconds_after_it_is_loaded()
+    {
+        const string shipped = "{ \"name\": \"SceneLoaded\", \"time\": 6 }";
+        string data = File.ReadAllText(Path.Combine(GameHost.InstallFolder, "assets", "GameState.json"));
+        Assert.Contains(shipped, data);
+        using var server = new ScriptedServer();
+        server.Files["/api/config/com.vantoro.sarvoki"] = Encoding.UTF8.GetBytes(
+            ScriptedServer.Http(data.Replace(shipped, "{ \"name\": \"SceneLoaded\", \"time\": 1 }"))
+        );
+        using GameDriver game = GameDriver.Start(
+            GameOptions.In(
+                SceneNames.Game,
+                () =>
+                {
+                    RpgData.IsGameTutorialEnded = true;
+                    LocalStorage.SetInt(RpgSystem.LevelKey + RpgData.PlayerID, 5);
+                }
+            ) with
+            {
+                Server = server.Address,
+            }
+        );
+
+        // The ad controller keeps the game data of its start, so the fresh period counts from the next start on.
+        game.WaitForOutside(() => File.Exists(Path.Combine(game.DataFolder, "model")));
+        Assert.False(game.IsAdvertShowing);
+        game.Restart();
+        game.WaitForPlayer();
+        game.Wait(1.5f);
+        Assert.False(game.IsAdvertShowing);
+        game.Wait(0.8f);
+        Assert.True(game.IsAdvertShowing);
+    }
 
     [Fact]
     public void Without_a_provider_a_video_fails() =>
