@@ -103,7 +103,7 @@ public class RewardJourneys
     }
 
     [Fact]
-    public void An_extra_reward_is_paid_a_moment_after_the_visit_and_a_crash_in_between_loses_nothing()
+    public void An_extra_reward_is_paid_a_moment_after_the_visit_and_once_whatever_a_crash_cuts_short()
     {
         using GameDriver game = GameDriver.StartPlaying();
         int before = Coins(game);
@@ -115,18 +115,17 @@ public class RewardJourneys
         game.Wait(0.4f);
         Assert.Equal(before + 600, Coins(game));
 
-        // Whether the crash keeps the reward taken and paid, or neither, the player has it once.
+        // A reward is taken and paid in one frame, so a crash between the visit and the payment leaves it to be taken again.
         game.WaitUntil(() => !game.IsShowing("MoneyNotice/Root"));
         game.Click("Pages/Vk/Visit");
         game.Crash();
         game.WaitForPlayer();
-        if (Coins(game) == before + 600)
-        {
-            game.Click("ExtraCoinsButton");
-            game.WaitForOutside(() => game.IsShowing("Pages"));
-            game.Click("Pages/Vk/Visit");
-            game.Wait(1.4f);
-        }
+        Assert.Equal(before + 600, Coins(game));
+        game.Click("ExtraCoinsButton");
+        game.WaitForOutside(() => game.IsShowing("Pages"));
+        Assert.False(game.IsShowing("Pages/Fb"));
+        game.Click("Pages/Vk/Visit");
+        game.Wait(1.4f);
         Assert.Equal(before + 1200, Coins(game));
     }
 
