@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using LiteNetLib;
 using Sarvoki.Server;
 
 namespace Sarvoki.Tests;
@@ -118,6 +119,34 @@ public sealed class HostileClientTests : ServerTest
             sleeper.Link.CatchUp();
         }
         Assert.Equal(new ToClient.Closed(DisconnectCause.FellBehind), sleeper.News()[^1]);
+    }
+
+    [Fact]
+    public void AClientThatConnectsAndNeverSaysHelloIsDropped()
+    {
+        var events = new EventBasedLiteNetListener();
+        byte? cause = null;
+        events.PeerDisconnectedEvent += (_, info) =>
+            cause = info.AdditionalData.AvailableBytes == 1 ? info.AdditionalData.GetByte() : byte.MaxValue;
+        LiteNetManager silent = Datagrams.NewManager(events);
+        silent.Start(IPAddress.Loopback, IPAddress.IPv6Loopback, 0);
+        try
+        {
+            silent.Connect(IPEndPoint.Parse(Server.Address), Wire.ProtocolKey);
+            bool isDropped = SpinWait.SpinUntil(
+                () =>
+                {
+                    silent.PollEvents();
+                    return cause is not null;
+                },
+                TimeSpan.FromMinutes(1)
+            );
+            Assert.Equal((true, (byte)DisconnectCause.TimedOut), (isDropped, cause));
+        }
+        finally
+        {
+            silent.Stop();
+        }
     }
 
     [Fact]
