@@ -3,6 +3,8 @@ namespace Sarvoki.Tests;
 /// <summary>The words of the windows a player meets along the way, exactly as they read in each language.</summary>
 public sealed class WindowTextJourney
 {
+    private const string QuestLockEndKey = "qp_qTimeAv";
+
     private static readonly Dictionary<string, (string En, string Ru)> ExtraCoins = new()
     {
         ["ExtraCoins/Root/Frame/Banner"] = ("Extra coins", "Ещё монеты"),
@@ -35,7 +37,21 @@ public sealed class WindowTextJourney
     [InlineData("ru")]
     public void The_windows_read_as_written(string language)
     {
-        using GameDriver game = GameDriver.StartPlaying(GameOptions.In(SceneNames.Game) with { Language = language });
+        // The quest queue is locked for a little over two minutes more.
+        using GameDriver game = GameDriver.StartPlaying(
+            GameOptions.In(
+                SceneNames.Game,
+                () => LocalStorage.SetLong(QuestLockEndKey, TimelineUtils.CurrentTimeMilis + 125_900)
+            ) with
+            {
+                Language = language,
+            }
+        );
+        game.Wait(0.5f);
+        Assert.Matches(
+            language == Localisation.English ? "^2m [45]s$" : "^2 мин [45] с$",
+            game.TextOf("QuestTracker/Lock/Time")
+        );
 
         game.Click("ExtraCoinsButton");
         game.WaitForOutside(() => game.IsShowing("Pages"));

@@ -121,8 +121,13 @@ public sealed class HostileClientTests : ServerTest
         Assert.Equal(new ToClient.Closed(DisconnectCause.FellBehind), sleeper.News()[^1]);
     }
 
-    [Fact]
-    public void AClientThatConnectsAndNeverSaysHelloIsDropped()
+    [Theory]
+    [InlineData("sarvoki-rooms-0", DisconnectCause.Incompatible)]
+    [InlineData(Wire.ProtocolKey, DisconnectCause.TimedOut)]
+    public void AClientOfAnotherProtocolIsTurnedAwayAndOneThatNeverSaysHelloIsDropped(
+        string key,
+        DisconnectCause expected
+    )
     {
         var events = new EventBasedLiteNetListener();
         byte? cause = null;
@@ -132,7 +137,7 @@ public sealed class HostileClientTests : ServerTest
         silent.Start(IPAddress.Loopback, IPAddress.IPv6Loopback, 0);
         try
         {
-            silent.Connect(IPEndPoint.Parse(Server.Address), Wire.ProtocolKey);
+            silent.Connect(IPEndPoint.Parse(Server.Address), key);
             bool isDropped = SpinWait.SpinUntil(
                 () =>
                 {
@@ -141,7 +146,7 @@ public sealed class HostileClientTests : ServerTest
                 },
                 TimeSpan.FromMinutes(1)
             );
-            Assert.Equal((true, (byte)DisconnectCause.TimedOut), (isDropped, cause));
+            Assert.Equal((true, (byte)expected), (isDropped, cause));
         }
         finally
         {
