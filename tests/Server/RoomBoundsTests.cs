@@ -64,6 +64,20 @@ public sealed class RoomBoundsTests : ServerTest
     }
 
     [Fact]
+    public void TheShippedAllowanceTakesABurstOfAThousandAndDropsAFloodOfTwentyThousand()
+    {
+        TestClient master = Connect().Enter();
+        TestClient honest = Connect().Enter();
+        honest.Send(Enumerable.Repeat(new ToServer.Destroy(0), 1000));
+        TestClient eve = Connect().Enter();
+        eve.Send(Enumerable.Repeat(new ToServer.Destroy(0), 20_000));
+
+        Assert.Equal(DisconnectCause.Flooding, eve.Await<ToClient.Closed>().Cause);
+        Assert.Equal(eve.Id, master.Await<ToClient.MemberLeft>().Member);
+        Assert.DoesNotContain(master.News(), news => news is ToClient.MemberLeft);
+    }
+
+    [Fact]
     public void TheChatKeepsItsLastFiftyLinesForThoseWhoComeLater()
     {
         const int kept = 50;
