@@ -136,8 +136,18 @@ public sealed class ChatJourney
     {
         using GameDriver ann = Host();
         ann.WaitForChat();
-        float[] pauses = [1f, 2f, 4f];
+        // The pauses double up to half a minute; a minute of steady chat starts them again from a second.
+        float[] pauses = [1f, 2f, 4f, 8f, 16f, 30f, 30f];
         foreach (float pause in pauses)
+            DropAndReturnAfter(pause);
+        ann.Wait(61f);
+        DropAndReturnAfter(1f);
+        Assert.Equal(
+            pauses.Length + 2,
+            ann.ChatLines().Count(line => line.EndsWith("You are in the room's chat.", StringComparison.Ordinal))
+        );
+
+        void DropAndReturnAfter(float pause)
         {
             ann.Do(() => Runtime.Current.Rooms.Chat!.Disconnect());
             ann.Wait(pause - 0.3f);
@@ -145,10 +155,6 @@ public sealed class ChatJourney
             ann.Wait(0.6f);
             ann.WaitForChat();
         }
-        Assert.Equal(
-            4,
-            ann.ChatLines().Count(line => line.EndsWith("You are in the room's chat.", StringComparison.Ordinal))
-        );
     }
 
     [Fact]

@@ -35,6 +35,35 @@ public sealed class OnlineJourney
     }
 
     [Fact]
+    public void TheGameMakesRoomsForSixPlayers()
+    {
+        using GameDriver game = GameDriver.StartOnline();
+        (string server, string application, string room) = game.Ask(() =>
+            (App.Addresses.Rooms, Rooms.Settings.ApplicationId, Rooms.RoomName)
+        );
+        List<TestClient> others = [];
+        try
+        {
+            for (int other = 1; other <= MultiplayerController.MaxPlayers; other++)
+            {
+                var client = new TestClient(
+                    server,
+                    $"Other{other}",
+                    MultiplayerController.ProductionGameVersion,
+                    application
+                );
+                others.Add(client);
+                client.Link.CatchUp();
+                Assert.Equal((other, other < 6), (other, client.TryEnter(new ToServer.Join($"Other{other}", room))));
+            }
+        }
+        finally
+        {
+            others.ForEach(client => client.Dispose());
+        }
+    }
+
+    [Fact]
     public void LeavingOnPurposeOffersNoWayBackAndARoomThatIsGoneIsReplaced()
     {
         using GameDriver game = GameDriver.StartOnline(new GameOptions { AllowedErrors = ["Failed to join room"] });

@@ -12,6 +12,10 @@ public sealed class QuestJourney
 
         Report(game, "Hare", "Hare");
         game.WaitForWidget("DoubleReward/Watch");
+        Assert.Equal(
+            ("Quest done!", "Double it"),
+            (game.TextOf("DoubleReward/Root/Frame/Banner"), game.TextOf("DoubleReward/Watch"))
+        );
         game.Click("DoubleReward/Watch");
         game.WatchAdvert();
         game.Wait(1f);
@@ -30,6 +34,11 @@ public sealed class QuestJourney
             Assert.Empty(Quests.GetCurrentQuestIds());
         });
         Assert.True(game.IsShowing("QuestTracker/Lock"));
+
+        // The lock is on the disk as soon as it starts.
+        game.Crash();
+        game.WaitForPlayer();
+        Assert.True(game.Ask(SimpleQuestSystem.QuestsAreLocked));
 
         // What happens while the queue is locked counts for nothing, for three minutes, which the lock counts down.
         Report(game, "Meerkat");

@@ -102,6 +102,33 @@ public class RewardJourneys
         Assert.Single(game.OpenedAddresses);
     }
 
+    [Fact]
+    public void An_extra_reward_is_paid_a_moment_after_the_visit_and_once_whatever_a_crash_cuts_short()
+    {
+        using GameDriver game = GameDriver.StartPlaying();
+        int before = Coins(game);
+        game.Click("ExtraCoinsButton");
+        game.WaitForOutside(() => game.IsShowing("Pages"));
+        game.Click("Pages/Fb/Visit");
+        game.Wait(1f);
+        Assert.Equal(before, Coins(game));
+        game.Wait(0.4f);
+        Assert.Equal(before + 600, Coins(game));
+
+        // A reward is taken and paid in one frame, so a crash between the visit and the payment leaves it to be taken again.
+        game.WaitUntil(() => !game.IsShowing("MoneyNotice/Root"));
+        game.Click("Pages/Vk/Visit");
+        game.Crash();
+        game.WaitForPlayer();
+        Assert.Equal(before + 600, Coins(game));
+        game.Click("ExtraCoinsButton");
+        game.WaitForOutside(() => game.IsShowing("Pages"));
+        Assert.False(game.IsShowing("Pages/Fb"));
+        game.Click("Pages/Vk/Visit");
+        game.Wait(1.4f);
+        Assert.Equal(before + 1200, Coins(game));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -111,7 +138,13 @@ public class RewardJourneys
         Vector3 start = game.PlayerPosition;
         game.Hold(Key.W, 2f);
         game.Do(() => RpgPlayerController.Instance!.TakeDamage(10_000));
-        game.WaitUntil(() => game.IsShowing("Revival/Decline"));
+
+        // The way back to the start comes a moment after the offer, so that the offer is seen.
+        game.WaitUntil(() => game.IsShowing("Revive"));
+        game.Wait(1.3f);
+        Assert.False(game.IsShowing("Revival/Decline"));
+        game.Wait(0.4f);
+        Assert.True(game.IsShowing("Revival/Decline"));
 
         game.Click(accepts ? "Revive" : "Revival/Decline");
         if (accepts)
@@ -124,6 +157,7 @@ public class RewardJourneys
 
     [Theory]
     [InlineData(60, 45, 0)]
+    [InlineData(60, 61, 1)]
     [InlineData(60, 185, 3)]
     [InlineData(0, 185, 0)]
     public void A_perk_pays_for_whole_periods(int period, int secondsAway, int coins) =>

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using LiteNetLib;
 using Sarvoki.Server;
 
 namespace Sarvoki.Tests;
@@ -27,6 +28,18 @@ public sealed class HostileClientTests : ServerTest
         ["creating in another's name"] = (eve, view) =>
             Raw(eve, new ToServer.Create(eve.Creation(1).Object with { View = view + 1 })),
         ["creating for the room"] = (eve, _) => Raw(eve, eve.Creation(1, belongsToRoom: true)),
+        ["a name a byte too long"] = (eve, _) => Raw(eve, new ToServer.JoinRandom(Text(Wire.LongestNameBytes + 1))),
+        ["a line a byte too long"] = (eve, _) =>
+            Raw(eve, new ToServer.Publish("room", Text(Wire.LongestTextBytes + 1))),
+        ["a history of less than none"] = (eve, _) => Raw(eve, new ToServer.Subscribe("room", -1)),
+        ["a place out of the world"] = (eve, _) =>
+            Raw(eve, new ToServer.Create(eve.Creation(1).Object with { Position = new Vector3(2e6f, 0, 0) })),
+        ["a call sent as a stream"] = (eve, view) => eve.Link.SendRaw(Wire.Encode(CallOn(view)), Delivery.Latest),
+        ["asking for the room's objects again and again"] = (eve, _) =>
+        {
+            for (int ask = 0; ask < 8; ask++)
+                Raw(eve, new ToServer.ResendObjects());
+        },
     };
 
     [Fact]
@@ -108,6 +121,39 @@ public sealed class HostileClientTests : ServerTest
         Assert.Equal(new ToClient.Closed(DisconnectCause.FellBehind), sleeper.News()[^1]);
     }
 
+    [Theory]
+    [InlineData("sarvoki-rooms-0", DisconnectCause.Incompatible)]
+    [InlineData(Wire.ProtocolKey, DisconnectCause.TimedOut)]
+    public void AClientOfAnotherProtocolIsTurnedAwayAndOneThatNeverSaysHelloIsDropped(
+        string key,
+        DisconnectCause expected
+    )
+    {
+        var events = new EventBasedLiteNetListener();
+        byte? cause = null;
+        events.PeerDisconnectedEvent += (_, info) =>
+            cause = info.AdditionalData.AvailableBytes == 1 ? info.AdditionalData.GetByte() : byte.MaxValue;
+        LiteNetManager silent = Datagrams.NewManager(events);
+        silent.Start(IPAddress.Loopback, IPAddress.IPv6Loopback, 0);
+        try
+        {
+            silent.Connect(IPEndPoint.Parse(Server.Address), key);
+            bool isDropped = SpinWait.SpinUntil(
+                () =>
+                {
+                    silent.PollEvents();
+                    return cause is not null;
+                },
+                TimeSpan.FromMinutes(1)
+            );
+            Assert.Equal((true, (byte)expected), (isDropped, cause));
+        }
+        finally
+        {
+            silent.Stop();
+        }
+    }
+
     [Fact]
     public void FuzzedDatagramsAndMessagesChangeNothingForTheOthers()
     {
@@ -165,4 +211,6 @@ public sealed class HostileClientTests : ServerTest
     }
 
     private static void Raw(TestClient client, ToServer message) => client.Link.SendRaw(Wire.Encode(message));
+
+    private static string Text(int bytes) => new('n', bytes);
 }

@@ -139,6 +139,11 @@ public sealed class RoomServerTests : ServerTest
         );
         string channel = ann.Room.Room;
         ann.Send(Open("Ann"), Say("one"), Say("two"), Say("three"));
+        // Bob shares the room, but not yet the chat.
+        ann.Send(new ToServer.Whisper("Bob", "too early"));
+        Assert.Contains(new ToClient.ChatRefusal("That user is not in this room."), ann.News());
+        bob.Send(new ToServer.Publish(channel, "unheard"));
+        Assert.Equal([new ToClient.ChatRefusal("The chat is not connected.")], bob.News().OfType<ToClient.ForChat>());
 
         eve.Send(
             Open("Ann"),
@@ -152,10 +157,12 @@ public sealed class RoomServerTests : ServerTest
 
         bob.Send(Open("Bob"), new ToServer.Subscribe(channel, 10));
         ann.Send(Say("four"));
+        List<ToClient> bobs = bob.News();
         Assert.Equal(
             [new ChatLine(ann.Id, "Ann", "two"), new(ann.Id, "Ann", "three"), new(ann.Id, "Ann", "four")],
-            bob.News().OfType<ToClient.Published>().Select(published => published.Line)
+            bobs.OfType<ToClient.Published>().Select(published => published.Line)
         );
+        Assert.Empty(bobs.OfType<ToClient.Whispered>());
         Assert.Empty(eve.News());
 
         static ToServer Open(string user) => new ToServer.OpenChat("chat", "1", user);

@@ -1,11 +1,16 @@
 namespace Sarvoki.Tests;
 
 /// <summary>A client that speaks the protocol by hand, over a real socket.</summary>
-public sealed class TestClient(string server, string name = "Someone", string version = "1") : IDisposable
+public sealed class TestClient(
+    string server,
+    string name = "Someone",
+    string version = "1",
+    string application = "tests"
+) : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
-    public ServerLink Link { get; } = new(server, "tests", version);
+    public ServerLink Link { get; } = new(server, application, version);
     public ToClient.Joined Room { get; private set; } = null!;
     public int Id => Room.You;
 

@@ -91,6 +91,11 @@ public class PreferenceTests
 
         // One write and retries after 1, 2, 4, 8 and 16 s; the next is due after 30 s more.
         Assert.InRange(disk.RefusedAttempts, 5, 6);
+        // From there on, every 30 s.
+        int beforeTheLongest = disk.RefusedAttempts;
+        for (int second = 61; second <= 125; second++)
+            PlaySecondAsTheDiskKeepsUp(game);
+        Assert.Equal(3, disk.RefusedAttempts - beforeTheLongest);
         Assert.Equal(1, game.Log.Count("cannot be saved"));
         Assert.Equal(saved, File.ReadAllText(path));
         Assert.Empty(Directory.GetFiles(game.DataFolder, "*.tmp"));

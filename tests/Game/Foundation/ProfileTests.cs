@@ -43,6 +43,9 @@ public class ProfileTests
                     [13, 15, 3, 3],
                     [RpgData.AddMeat(13), RpgData.AddMeat(5), RpgData.ReduceMeat(12), RpgData.ReduceMeat(4)]
                 );
+                // A stock below nothing, as only a damaged profile holds, is filled up.
+                RpgData.MeatCount = -3;
+                Assert.Equal(15, RpgData.AddMeat(1));
 
                 List<MissionType> missions = [];
                 RpgData.OnMissionStatsChanged += missions.Add;

@@ -25,6 +25,8 @@ public class TimerTests
     [InlineData("03:10", "07:10")]
     [InlineData("07:55", "07:55")]
     [InlineData("21:59", "21:59")]
+    [InlineData("22:00", "1.07:00")]
+    [InlineData("06:59", "07:59")]
     public void A_notification_is_moved_out_of_the_night(string due, string delivered)
     {
         using var world = new TestWorld();

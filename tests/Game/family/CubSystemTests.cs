@@ -47,14 +47,22 @@ public class CubSystemTests
     }
 
     [Fact]
-    public void A_new_cub_survives_a_crash_and_a_released_ones_id_is_never_used_again()
+    public void A_new_cub_and_its_feeding_survive_a_crash_and_a_released_ones_id_is_never_used_again()
     {
         using GameDriver game = GameDriver.Start(WithACub);
 
         game.Crash();
+        game.Do(() => CubSystem.FeedCub(0));
+        game.Step();
+        (float hunger, long held) = game.Ask(() =>
+            (CubSystem.GetCubeById(0).hungerLevel, CubSystem.GetCubeById(0).hungerTime)
+        );
+        game.Crash();
 
         game.Do(() =>
         {
+            // A feeding is on the disk as soon as it is given.
+            Assert.Equal((hunger, held), (CubSystem.GetCubeById(0).hungerLevel, CubSystem.GetCubeById(0).hungerTime));
             Assert.Equal(("Zuri", false), (CubSystem.GetCubeById(0).cubName, CubSystem.GetCubeById(0).isBoy));
             CubSystem.ReleaseCub(0);
             CubSystem.AddCub("Kito", isBoy: true);

@@ -1,3 +1,5 @@
+using System.Text;
+using System.Text.RegularExpressions;
 using Sarvoki.Desktop;
 
 namespace Sarvoki.Tests;
@@ -84,6 +86,69 @@ public class AdTests
                 ads.ShowRewardedVideo(AdTags.FreeCoins, () => Assert.Fail("paid"), () => Assert.Fail("failed"));
             }
         );
+
+    [Fact]
+    public void A_place_brings_its_interstitial_two_seconds_after_it_is_loaded()
+    {
+        using var server = new ScriptedServer();
+        using GameDriver game = StartWithEveryAsk(server, "{ \"name\": \"SceneLoaded\", \"time\": 6 }");
+        game.Restart();
+        game.WaitForPlayer();
+        game.Wait(1.5f);
+        Assert.False(game.IsAdvertShowing);
+        game.Wait(0.8f);
+        Assert.True(game.IsAdvertShowing);
+    }
+
+    [Fact]
+    public void A_death_without_the_revival_offer_brings_an_interstitial_two_seconds_later()
+    {
+        using var server = new ScriptedServer();
+        using GameDriver game = StartWithEveryAsk(server, "{ \"name\": \"AfterDeath\", \"time\": 3 }");
+        game.Restart();
+        game.WaitForPlayer();
+
+        // Deaths take turns: the first offers the revival, the next an interstitial.
+        game.Do(() => RpgPlayerController.Instance!.TakeDamage(10_000));
+        game.WaitForWidget("Revival/Decline");
+        game.Click("Revival/Decline");
+        game.WaitUntil(() => !RpgPlayerController.Instance!.LS.isDead());
+        game.Do(() => RpgPlayerController.Instance!.TakeDamage(10_000));
+        game.Wait(1.8f);
+        Assert.False(game.IsAdvertShowing);
+        game.Wait(0.4f);
+        Assert.True(game.IsAdvertShowing);
+    }
+
+    /// <summary>
+    /// A player whom ads may reach, with game data that answers every ask of one tag. The ad controller keeps the game
+    /// data of its start, so that period counts only from the next start on.
+    /// </summary>
+    private static GameDriver StartWithEveryAsk(ScriptedServer server, string shippedTag)
+    {
+        string data = File.ReadAllText(Path.Combine(GameHost.InstallFolder, "assets", "GameState.json"));
+        Assert.Contains(shippedTag, data);
+        string everyAsk = Regex.Replace(shippedTag, @"""time"": \d+", "\"time\": 1");
+        server.Files["/api/config/com.vantoro.sarvoki"] = Encoding.UTF8.GetBytes(
+            ScriptedServer.Http(data.Replace(shippedTag, everyAsk))
+        );
+        GameDriver game = GameDriver.Start(
+            GameOptions.In(
+                SceneNames.Game,
+                () =>
+                {
+                    RpgData.IsGameTutorialEnded = true;
+                    LocalStorage.SetInt(RpgSystem.LevelKey + RpgData.PlayerID, 5);
+                }
+            ) with
+            {
+                Server = server.Address,
+            }
+        );
+        game.WaitForOutside(() => File.Exists(Path.Combine(game.DataFolder, "model")));
+        Assert.False(game.IsAdvertShowing);
+        return game;
+    }
 
     [Fact]
     public void Without_a_provider_a_video_fails() =>

@@ -18,8 +18,11 @@ public sealed class ExtraCoinsNGUIController : AbstractNGUIController
 
     private readonly List<ExtraCoinsItem> _dynamicItems = [];
     private List<ExtraCoinsItem> _staticItems = [];
+
+    // Rewards are marked taken only as they are paid, in one frame, so that a crash between the visit and the payment
+    // leaves the reward to be taken again rather than taken and never paid.
+    private readonly List<string> _owedFor = [];
     private MoreAppsWatch? _watch;
-    private int _owed;
 
     public static ExtraCoinsNGUIController? Instance
     {
@@ -43,8 +46,7 @@ public sealed class ExtraCoinsNGUIController : AbstractNGUIController
         if (!IsOpen(entry))
             return;
         Log.Info("Extra coins for " + entry.itemName);
-        RpgData.ReceiveExtraCoins(entry.itemName);
-        _owed += ExtraCoinsItem.EXTRA_COINS_REWARD;
+        _owedFor.Add(entry.itemName);
         After(PayDelay, PayAndTell);
 
         SocialController social = Owner.Get<SocialController>();
@@ -98,19 +100,23 @@ public sealed class ExtraCoinsNGUIController : AbstractNGUIController
 
     protected override void OnAppQuit() => Pay();
 
-    private static bool IsOpen(ExtraCoinsItem item) => !RpgData.IsExtraCoinsReceived(item.itemName);
+    private int Owed => _owedFor.Count * ExtraCoinsItem.EXTRA_COINS_REWARD;
+
+    private bool IsOpen(ExtraCoinsItem item) =>
+        !RpgData.IsExtraCoinsReceived(item.itemName) && !_owedFor.Contains(item.itemName);
 
     private void PayAndTell()
     {
-        if (_owed > 0)
-            InfoAboutReceiveMoneyNGUI.Instance?.ShowNotification(Reward.Coins, "VideoCoinsResultSuccessKey", _owed);
+        if (Owed > 0)
+            InfoAboutReceiveMoneyNGUI.Instance?.ShowNotification(Reward.Coins, "VideoCoinsResultSuccessKey", Owed);
         Pay();
     }
 
     private void Pay()
     {
-        if (_owed > 0)
-            RpgData.AddCoins(_owed);
-        _owed = 0;
+        if (Owed > 0)
+            RpgData.AddCoins(Owed);
+        _owedFor.ForEach(RpgData.ReceiveExtraCoins);
+        _owedFor.Clear();
     }
 }
