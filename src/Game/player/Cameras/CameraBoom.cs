@@ -93,9 +93,10 @@ public sealed class CameraBoom
         float room = MathF.Min(RoomyShare(pivot, swung), RoomyShare(soon.Pivot, Swung(soon.Arm, shown)));
         _share = Calc.SmoothDamp(_share, room, ref _shareSpeed, room < _share ? SetOffTime : ReturnTime, seconds);
 
-        // Should something come on faster than the easing, the camera is never left inside it. Wedged in too close,
-        // it goes straight to the way chosen.
-        float free = FreeShare(pivot, swung * _share, Radius);
+        // Should something come on faster than the easing, the camera is never left inside it; a rock that only comes
+        // between it and the animal is left to the easing, for snapping past it would jolt the picture. Wedged in too
+        // close, it goes straight to the way chosen.
+        float free = PlaceShare(pivot, swung * _share);
         if (free < 1f)
         {
             (_share, _shareSpeed) = (_share * free, 0f);
@@ -216,6 +217,15 @@ public sealed class CameraBoom
         // Past a trunk or through a bush the camera may look, but it must not stand in one.
         Physics.Overlap(pivot + arm * free, radius, _obstacles | _hiding, _touched, withTriggers: true);
         return _touched.Count > 0 ? FreeShare(pivot, arm, _ground | _obstacles | _hiding, radius) : free;
+    }
+
+    /// <summary>The share of the arm at which the camera is out of everything solid, which is all of it unless its end
+    /// is in something.</summary>
+    private float PlaceShare(Vector3 pivot, Vector3 arm)
+    {
+        LayerMask solid = _ground | _obstacles | _hiding;
+        Physics.Overlap(pivot + arm, Radius, solid, _touched, withTriggers: true);
+        return _touched.Count > 0 ? FreeShare(pivot, arm, solid, Radius) : 1f;
     }
 
     private static float FreeShare(Vector3 pivot, Vector3 arm, LayerMask solid, float radius) =>
