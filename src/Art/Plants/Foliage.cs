@@ -16,8 +16,12 @@ public sealed class Foliage : PropPart
     /// <summary>How far the wind moves the leaves.</summary>
     public float Sway { get; init; } = 0.05f;
 
+    // A screen of leaves is a post within the cloud, so that a camera near its outer sprays is not yet counted in it.
+    private const float ScreenShareOfCloud = 0.8f;
+
     private protected override void Build(PropBuilder builder, Random random)
     {
+        AddScreen(builder);
         int count = builder.Detail(builder.Detail(Sprays, least: 1), least: 2);
         // Fewer sprays are larger and lie further in, so the cloud keeps its size.
         float growth = MathF.Pow((float)Sprays / count, 0.27f);
@@ -34,6 +38,14 @@ public sealed class Foliage : PropPart
                 random
             );
         }
+    }
+
+    private void AddScreen(PropBuilder builder)
+    {
+        Vector3 half = Size / 2f * ScreenShareOfCloud;
+        float radius = MathF.Min(half.X, half.Z);
+        Vector3 rise = Vectors.Up * MathF.Max(half.Y - radius, 0f);
+        builder.AddSolidPost(-rise, rise, radius);
     }
 
     private void AddSpray(PropBuilder builder, Vector3 center, Vector2 half, Random random)

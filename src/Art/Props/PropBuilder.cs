@@ -122,7 +122,13 @@ internal sealed class PropBuilder(int level)
     private void AddSolid(Func<Solid> create)
     {
         if (Level == 0 && Part.Solid != Solidity.None)
-            Solids.Add(create() with { IsFloor = Part.Solid == Solidity.Floor });
+            Solids.Add(
+                create() with
+                {
+                    IsFloor = Part.Solid == Solidity.Floor,
+                    IsScreen = Part.Solid == Solidity.Screen,
+                }
+            );
     }
 
     private Vector3 PlaceNormal(Vector3 normal) => Vector3.TransformNormal(normal, _normalTransform).Unit();

@@ -9,6 +9,9 @@ public enum Solidity
 
     /// <summary>Can be stood on.</summary>
     Floor,
+
+    /// <summary>Stops nothing, but hides what lies behind it: the camera keeps out of it.</summary>
+    Screen,
 }
 
 /// <summary>One shape of a prop, with its place, its paint and its copies.</summary>

@@ -28,6 +28,32 @@ public static class Calc
     /// <summary>The interpolation factor that closes a gap equally fast at any frame rate.</summary>
     public static float Damp(float rate, float seconds) => 1f - MathF.Exp(-rate * seconds);
 
+    /// <summary>
+    /// Follows a goal as a critically damped spring does: it sets off gently, never overshoots, and closes most of the
+    /// gap in about <paramref name="smoothTime"/>. Infinite seconds arrive at once.
+    /// </summary>
+    public static float SmoothDamp(float current, float goal, ref float speed, float smoothTime, float seconds)
+    {
+        if (!float.IsFinite(seconds))
+        {
+            speed = 0f;
+            return goal;
+        }
+        float omega = 2f / MathF.Max(smoothTime, Tiny);
+        float x = omega * seconds;
+        float decay = 1f / (1f + x + 0.48f * x * x + 0.235f * x * x * x);
+        float gap = current - goal;
+        float pull = (speed + omega * gap) * seconds;
+        speed = (speed - omega * pull) * decay;
+        float next = goal + (gap + pull) * decay;
+        if (goal > current == next > goal)
+        {
+            speed = 0f;
+            return goal;
+        }
+        return next;
+    }
+
     /// <summary>Wraps into 0..length, negative values too.</summary>
     public static float Repeat(float value, float length) => value - MathF.Floor(value / length) * length;
 

@@ -20,6 +20,19 @@ public static class Vectors
 
     public static Vector3 Lerp(Vector3 from, Vector3 to, float factor) => Vector3.Lerp(from, to, Calc.Clamp01(factor));
 
+    /// <summary>Follows a goal on a critically damped spring in each axis; see <see cref="Calc.SmoothDamp"/>.</summary>
+    public static Vector3 SmoothDamp(Vector3 current, Vector3 goal, ref Vector3 speed, float smoothTime, float seconds)
+    {
+        (float x, float y, float z) = (speed.X, speed.Y, speed.Z);
+        var next = new Vector3(
+            Calc.SmoothDamp(current.X, goal.X, ref x, smoothTime, seconds),
+            Calc.SmoothDamp(current.Y, goal.Y, ref y, smoothTime, seconds),
+            Calc.SmoothDamp(current.Z, goal.Z, ref z, smoothTime, seconds)
+        );
+        speed = new Vector3(x, y, z);
+        return next;
+    }
+
     public static Vector3 MoveTowards(Vector3 current, Vector3 target, float maxStep) =>
         current + (target - current).ClampLength(maxStep);
 

@@ -17,9 +17,15 @@ public static class Physics
         bool withTriggers = false
     ) => CastRay(new Ray(origin, Vectors.Down), reach, mask, out hit, withTriggers);
 
-    /// <summary>Finds the first solid collider that stops a sphere. The hit's distance is the way its centre came.</summary>
-    public static bool CastSphere(in Ray ray, float radius, float reach, LayerMask mask, out RayHit hit) =>
-        World.Cast(ray, radius, reach, mask, withTriggers: false, out hit);
+    /// <summary>Finds the first collider that stops a sphere. The hit's distance is the way its centre came.</summary>
+    public static bool CastSphere(
+        in Ray ray,
+        float radius,
+        float reach,
+        LayerMask mask,
+        out RayHit hit,
+        bool withTriggers = false
+    ) => World.Cast(ray, radius, reach, mask, withTriggers, out hit);
 
     /// <summary>Fills <paramref name="found"/> with the colliders that a sphere touches, each once.</summary>
     public static void Overlap(

@@ -35,8 +35,8 @@ public sealed class LandscapeView : Drawable
         SceneryColliders
             .ChildOn(SceneryColliders.FloorLayer, Owner)
             .Add<CollisionGround>(ground => ground.Field = Landscape.Heights);
+        SceneryColliders.AddEdge(Landscape.Walls, Owner);
         var colliders = new SceneryColliders(Owner);
-        colliders.Add(Landscape.Walls, new BonePose(Vector3.Zero, Quaternion.Identity, Vector3.One));
         foreach (Planting planting in Landscape.Plantings)
         {
             foreach ((BonePose pose, _) in planting.Copies)

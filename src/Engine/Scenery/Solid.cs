@@ -6,6 +6,9 @@ public abstract record Solid
     /// <summary>Whether it is ground to stand on, rather than an obstacle.</summary>
     public bool IsFloor { get; init; }
 
+    /// <summary>Whether it only hides what lies behind it, as leaves do, and stops nothing that moves.</summary>
+    public bool IsScreen { get; init; }
+
     internal abstract void AddTo(CollisionBatch batch, in BonePose pose);
 }
 

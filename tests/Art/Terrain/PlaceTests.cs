@@ -24,7 +24,7 @@ public sealed class PlaceTests : IDisposable
         {
             var outwards = new Ray(middle, Rotations.FromEuler(0f, heading, 0f).Rotate(Vectors.Forward));
             Assert.True(
-                Physics.CastRay(outwards, land.Size, Layers.Mask("Obstacle"), out RayHit wall),
+                Physics.CastRay(outwards, land.Size, Layers.Mask("Edge"), out RayHit wall),
                 $"Gap at {heading}"
             );
             Assert.True(

@@ -72,4 +72,99 @@ public sealed class PlayerCameraTests
                 Assert.InRange(blindFrames, 0, 110);
             }
         );
+
+    [Fact]
+    public void The_free_camera_keeps_its_bearing_while_the_animal_turns_beneath_it() =>
+        GameDriver.Play(
+            GameOptions.In("PlayerSandbox", () => RpgData.IsCameraFixed = false),
+            game =>
+            {
+                game.WaitForPlayer();
+                game.Wait(1f);
+                var camera = (FreePlayerCamera)GameController.Instance!.PlayerCamera!;
+                float Bearing() => (Eye.DrawnPosition - game.PlayerPosition).Flat().Yaw();
+                (float yaw, float bearing, float heading) = (camera.Yaw, Bearing(), game.PlayerHeading);
+
+                game.Hold(Key.D, 4f);
+                game.Wait(1f);
+                float turn = MathF.Abs(Calc.DeltaAngle(heading, game.PlayerHeading));
+                Assert.True(turn > 90f, $"Turned {turn}");
+                Assert.Equal(yaw, camera.Yaw);
+                Assert.InRange(Calc.DeltaAngle(bearing, Bearing()), -3f, 3f);
+            }
+        );
+
+    public static TheoryData<string> Hindrances => ["open", "wall", "corner", "rock", "bush", "overhang"];
+
+    [Theory, MemberData(nameof(Hindrances))]
+    public void The_boom_never_leaves_the_camera_inside_the_animal_or_anything_round_it(string hindrance) =>
+        GameDriver.Play(
+            new GameOptions { FirstScene = null },
+            game =>
+            {
+                Playground.Ground();
+                SceneObject animal = Playground.Place("Player");
+                CollisionCapsule hull = animal.Add<CollisionCapsule>(capsule =>
+                    (capsule.Center, capsule.Axis, capsule.Radius, capsule.Length) = (
+                        new Vector3(0f, 0.66f, 0.15f),
+                        Vectors.Forward,
+                        0.3f,
+                        1.7f
+                    )
+                );
+                // Wanted behind and above the animal, which faces along z.
+                var wanted = new Vector3(0f, 2.3f, -4.6f);
+                bool hasWayRound = Build(hindrance);
+                game.Step();
+
+                var boom = new CameraBoom();
+                LayerMask solid = Layers.Mask("TerrainLayer", "Obstacle", "Vegetation");
+                List<Collider> touched = [];
+                Vector3 eye = default;
+                for (int frame = 0; frame < 90; frame++)
+                {
+                    eye = boom.Place(animal, wanted, frame == 0 ? float.PositiveInfinity : 1f / 60f);
+                    Physics.Overlap(eye, 0.2f, solid, touched, withTriggers: true);
+                    Vector3 onAxis = Vector3.Clamp(eye, new Vector3(0f, 0.66f, -0.4f), new Vector3(0f, 0.66f, 0.7f));
+                    Assert.True(touched is [], $"In {touched.FirstOrDefault()?.Owner.Name} at {eye} in frame {frame}");
+                    Assert.True(Vector3.Distance(eye, onAxis) > hull.Radius + 0.45f, $"In the fur at {eye}");
+                    Assert.True(eye.Y > 0.2f, $"In the ground at {eye}");
+                }
+                if (hindrance == "open")
+                    Assert.True(Vector3.Distance(wanted, eye) < 0.01f, $"Off to {eye}");
+                else if (hasWayRound)
+                    Assert.True(Vector3.Distance(eye, new Vector3(0f, 0.66f, 0.15f)) > 2.2f, $"Close in at {eye}");
+            }
+        );
+
+    /// <summary>Puts something in the camera's way; says whether there is a way round it for the camera.</summary>
+    private static bool Build(string hindrance)
+    {
+        switch (hindrance)
+        {
+            case "wall":
+                Playground.Box("Obstacle", new Vector3(0f, 5f, -1.3f), new Vector3(30f, 10f, 1f));
+                return true;
+            case "corner":
+                Playground.Box("Obstacle", new Vector3(0f, 5f, -1.3f), new Vector3(30f, 10f, 1f));
+                Playground.Box("Obstacle", new Vector3(-1.3f, 5f, 0f), new Vector3(1f, 10f, 30f));
+                return true;
+            case "rock":
+                Playground
+                    .Place("Obstacle", new Vector3(0f, 1.5f, -4.5f))
+                    .Add<CollisionSphere>(rock => rock.Radius = 1.8f);
+                return true;
+            case "bush":
+                Playground
+                    .Place("Vegetation", new Vector3(0f, 1.6f, -4.4f))
+                    .Add<CollisionSphere>(bush => (bush.Radius, bush.IsTrigger, bush.Senses) = (1.4f, true, default));
+                return true;
+            case "overhang":
+                Playground.Box("Obstacle", new Vector3(0f, 1.9f, -4f), new Vector3(30f, 0.8f, 7f));
+                Playground.Box("Obstacle", new Vector3(0f, 5f, -4.5f), new Vector3(30f, 10f, 1f));
+                return false;
+            default:
+                return true;
+        }
+    }
 }

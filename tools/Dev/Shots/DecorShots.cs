@@ -45,12 +45,13 @@ internal static class DecorShots
             if (name == "WaterfallBig")
                 FaceFromTheWayIn(game, name, WaterfallViewDistance);
             studio.TakeAfter(game, 1.5f, $"built-{name}");
+            UseFreeCamera(game, false);
         }
     }
 
-    /// <summary>The waterfall's offer stands under its cliff, too close for the falls to show: the cat looks at them
-    /// from the way in instead.</summary>
-    private const float WaterfallViewDistance = 12f;
+    /// <summary>The waterfall's offer stands under its cliff, too close for the falls to show: the cat looks up at
+    /// them from the way in instead.</summary>
+    private const float WaterfallViewDistance = 15f;
 
     private static void FaceFromTheWayIn(GameDriver game, string name, float distance)
     {
@@ -58,6 +59,16 @@ internal static class DecorShots
         Vector3 towardsWayIn = (OverviewEye - element).Flat().Unit();
         Vector3 spot = element + towardsWayIn * distance;
         game.Teleport(spot.X, spot.Z, heading: (-towardsWayIn).Yaw());
+        // The camera comes down and looks up, for the falls are taller than the picture is from up there.
+        UseFreeCamera(game, true);
+        Vector2 middle = game.Runtime.ScreenSize / 2f;
+        game.Drag(middle + new Vector2(0f, 60f), middle - new Vector2(0f, 60f));
+    }
+
+    private static void UseFreeCamera(GameDriver game, bool isFree)
+    {
+        game.Do(() => GeneralActions.Instance!.SetCameraModeFixed(!isFree));
+        game.Wait(0.3f);
     }
 
     private static void TakeOverview(Studio studio, GameDriver game, string name)

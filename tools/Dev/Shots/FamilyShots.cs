@@ -121,8 +121,17 @@ internal static class FamilyShots
     [Shot]
     private static void FamilyOuting(Studio studio)
     {
-        using GameDriver game = Play(studio, SceneNames.Game, () => Raise(7));
-        game.Do(() => RpgPlayerController.Instance!.RPGSYS.CurrentLevel = 5);
+        // Old enough to swim with them, which the lake's walls learn when the savannah opens.
+        using GameDriver game = Play(
+            studio,
+            SceneNames.Game,
+            () =>
+            {
+                Raise(7);
+                LocalStorage.SetInt(RpgSystem.LevelKey + RpgData.PlayerID, 5);
+                RpgData.IsCameraFixed = false;
+            }
+        );
         game.Teleport(4f, -66f, heading: 270f);
         studio.TakeAfter(game, 3f);
         game.Hold(Key.W);
@@ -133,12 +142,16 @@ internal static class FamilyShots
 
         game.Wait(1.5f);
         game.SpawnAhead("Wildebeest", 2.6f, turn: 90f);
+        // From the side, where the player's own body does not hide its prey.
+        Vector2 middle = game.Runtime.ScreenSize / 2f;
+        game.Drag(middle - new Vector2(80f, 0f), middle + new Vector2(80f, -10f));
         game.Tap(Key.F);
         studio.TakeAfter(game, 2.4f, "fighting");
 
         game.Teleport(78f, 48f);
         game.Wait(2f);
-        game.Hold(Key.W, 14f);
+        // Out in the water, with the family swimming after the player.
+        game.Hold(Key.W, 6f);
         studio.Take(game, "swimming");
     }
 

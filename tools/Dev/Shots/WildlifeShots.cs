@@ -8,7 +8,8 @@ internal static class WildlifeShots
     [Shot]
     private static void WildlifeHerds(Studio studio)
     {
-        using GameDriver game = Play(studio);
+        // Old enough to wade in by the crocodiles, where a younger one is told the water is too deep.
+        using GameDriver game = Play(studio, () => LocalStorage.SetInt(RpgSystem.LevelKey + RpgData.PlayerID, 5));
         (string Name, float X, float Z, float Heading)[] views =
         [
             ("zebras", 24f, -2f, 0f),
@@ -25,7 +26,7 @@ internal static class WildlifeShots
     [Shot]
     private static void WildlifeChase(Studio studio)
     {
-        using GameDriver game = Play(studio);
+        using GameDriver game = Play(studio, () => RpgData.IsCameraFixed = false);
         game.Teleport(10f, -66f, heading: 50f);
         SceneObject gazelle = game.SpawnAhead("Gazelle", 2.5f);
         game.Do(() => gazelle.Position += Player.Owner.Right * 1.6f);
@@ -33,7 +34,10 @@ internal static class WildlifeShots
         game.Do(() => GeneralActions.Instance!.ToggleRunningState());
         game.Do(() => Strike(gazelle, 20));
         game.Hold(Key.W);
-        studio.TakeAfter(game, 2.2f);
+        game.Wait(0.6f);
+        // From beside the pair, so that the chase reads as one: the gazelle ahead in full flight, the cat after it.
+        LookFromTheSide(game);
+        studio.TakeAfter(game, 1f);
     }
 
     [Shot]

@@ -5,6 +5,13 @@ public sealed partial class PetAi
 {
     public const float ATTACK_TIME = 3f;
 
+    // Each follower takes its own seat round the prey, so that a pack surrounds it instead of crowding into one spot.
+    // Seats a golden angle apart never line up, however many there are.
+    private const float SeatSpacing = 137.5f;
+    private const float SeatShareOfReach = 0.8f;
+    private static int s_seatsTaken;
+    private readonly float _seat = s_seatsTaken++ * SeatSpacing;
+
     private MobAi? _closeTarget;
     private float _attackTimeLeft;
     private bool _isAttackMode;
@@ -73,7 +80,8 @@ public sealed partial class PetAi
         else if (LivingTarget is { } prey)
         {
             _stats.runSpeed = _ownRunSpeed;
-            Steer(prey.Owner.Position - Owner.Position);
+            Vector3 seat = Rotations.Around(Vectors.Up, _seat).Rotate(Vectors.Forward) * _stats.hitDistance;
+            Steer(prey.Owner.Position + seat * SeatShareOfReach - Owner.Position);
             Run();
         }
         else

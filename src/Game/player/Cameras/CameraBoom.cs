@@ -1,19 +1,52 @@
 namespace Vantoro;
 
-/// <summary>Keeps a camera above the ground and the water and out of rocks, with its animal in sight.</summary>
+/// <summary>
+/// Swings a camera from the middle of its animal on an arm that keeps out of the ground, the water, rocks and bushes.
+/// Where the wanted arm meets something, or is about to, the arm is raised over the animal or swung beside it before
+/// it is shortened, and it is never shorter than a body's length while a way round is open. Every change sets off
+/// gently and settles gently; only what comes on faster than that moves the camera at once.
+/// </summary>
 public sealed class CameraBoom
 {
     private const float Radius = 0.27f;
+
+    // Ways are judged with a fatter sphere, so that the camera sets off before a rock reaches it.
+    private const float Clearance = 0.6f;
+
     private const float Headroom = 0.7f;
     private const float HighestLift = 4f;
     private const float LiftRate = 9f;
-    private const float ReturnRate = 3f;
 
-    // With less room than this behind the animal, the camera climbs to look down on it.
-    private const float CrampedLength = 2.4f;
-    private const float OverheadHeight = 3.2f;
-    private const float OverheadReach = 0.7f;
-    private const float ClimbRate = 5f;
+    private const float BodyLength = 2.2f;
+
+    // Only a thing that comes on faster than the camera can ease brings it closer than a body's length, and no closer
+    // than this, which is clear of the animal's fur all round.
+    private const float ShortestArm = 1.2f;
+    private const float HighestPitch = 84f;
+
+    // Ways off the wanted one: raised towards overhead by these shares, and swung beside by these degrees.
+    private static readonly float[] Raises = [0f, 0.35f, 0.7f, 1f];
+    private static readonly float[] Swings = [0f, -45f, 45f, -90f, 90f, -135f, 135f, 180f];
+
+    // A way that strays costs this much of a whole free arm, so that a small change beats a large one.
+    private const float CostOfRaise = 0.3f;
+    private const float CostOfSwing = 0.25f / 90f;
+
+    // Swinging round to the other side costs more again, for the camera would pass behind the animal on its way.
+    private const float CostOfCrossing = 0.4f / 180f;
+
+    // The way in use is kept until another is this much better, so that the camera does not flit between two.
+    private const float Loyalty = 0.15f;
+
+    // A camera that swings this far goes over the top on its way, where there is nearly always room.
+    private const float DetourSwing = 90f;
+
+    private const float SetOffTime = 0.12f;
+    private const float ReturnTime = 0.45f;
+
+    // The camera looks this far ahead for what the animal and the arm are coming to.
+    private const float Foresight = 0.3f;
+    private const float LongestForesight = 4f;
 
     // What is narrower than twice this, a trunk say, may pass through the picture: dodging it would be worse.
     private const float HalfWidthOfWall = 1.1f;
@@ -21,10 +54,21 @@ public sealed class CameraBoom
     private readonly LayerMask _ground = Layers.Walkable;
     private readonly LayerMask _floors = Layers.Walkable | Layers.Mask("Water");
     private readonly LayerMask _obstacles = Layers.Mask("Obstacle");
+    private readonly LayerMask _screens = Layers.Mask("Vegetation");
     private readonly List<Collider> _touched = [];
+
+    // The leaves that hide the animal, unless it stands among them itself: then the camera only has to leave them.
+    private LayerMask _hiding;
+
     private float _lift;
-    private float _climb;
-    private float _shareOfLength = 1f;
+    private (Vector3 Pivot, Vector3 Arm)? _last;
+
+    // The way off the wanted arm that is chosen, and the way and share of length that are shown.
+    private (float Raise, float Swing) _wayInUse;
+    private (float Raise, float Swing) _way;
+    private (float Raise, float Swing) _waySpeed;
+    private float _share = 1f;
+    private float _shareSpeed;
 
     /// <summary>The place nearest to the wanted one. Infinite seconds leave out all easing.</summary>
     public Vector3 Place(SceneObject animal, Vector3 wanted, float seconds)
@@ -33,18 +77,109 @@ public sealed class CameraBoom
         Vector3 pivot = Vector3.Transform(animal.Find<CollisionCapsule>()?.Center ?? Vectors.Up, animal.DrawnMatrix);
         _lift = Calc.Lerp(_lift, LiftAt(wanted), Calc.Damp(LiftRate, seconds));
         Vector3 arm = wanted + Vectors.Up * _lift - pivot;
+        Physics.Overlap(pivot, Radius, _screens, _touched, withTriggers: true);
+        _hiding = _touched.Count > 0 ? default : _screens;
 
-        Vector3 overhead = arm.Flat().Unit() * OverheadReach + Vectors.Up * OverheadHeight;
-        _climb = Calc.Lerp(_climb, Cramping(pivot, arm, overhead), Calc.Damp(ClimbRate, seconds));
-        arm = Vectors.Lerp(arm, overhead, _climb);
+        (Vector3 Pivot, Vector3 Arm) now = (pivot, arm);
+        (Vector3 Pivot, Vector3 Arm) soon = Foresee(now, seconds);
+        ChooseWay(now, soon);
+        _way = (
+            Ease(_way.Raise, _wayInUse.Raise, ref _waySpeed.Raise, seconds),
+            Ease(_way.Swing, _wayInUse.Swing, ref _waySpeed.Swing, seconds)
+        );
+        float detour = Calc.Clamp01(MathF.Abs(_wayInUse.Swing - _way.Swing) / DetourSwing);
+        (float Raise, float Swing) shown = (_way.Raise + (1f - _way.Raise) * detour, _way.Swing);
+        Vector3 swung = Swung(arm, shown);
+        float room = MathF.Min(RoomyShare(pivot, swung), RoomyShare(soon.Pivot, Swung(soon.Arm, shown)));
+        _share = Calc.SmoothDamp(_share, room, ref _shareSpeed, room < _share ? SetOffTime : ReturnTime, seconds);
 
-        float free = FreeShare(pivot, arm);
-        // In at once, out gently.
-        _shareOfLength = MathF.Min(free, Calc.Lerp(_shareOfLength, free, Calc.Damp(ReturnRate, seconds)));
-        Physics.Overlap(pivot + arm * _shareOfLength, Radius, _obstacles, _touched);
-        if (_touched.Count > 0)
-            _shareOfLength = MathF.Min(_shareOfLength, FreeShare(pivot, arm, _obstacles));
-        return pivot + arm * _shareOfLength;
+        // Should something come on faster than the easing, the camera is never left inside it; a rock that only comes
+        // between it and the animal is left to the easing, for snapping past it would jolt the picture. Wedged in too
+        // close, it goes straight to the way chosen.
+        float free = PlaceShare(pivot, swung * _share);
+        if (free < 1f)
+        {
+            (_share, _shareSpeed) = (_share * free, 0f);
+            if (swung.Length() * _share < ShortestArm)
+            {
+                (_way, _waySpeed) = (_wayInUse, default);
+                swung = Swung(arm, _way);
+                _share = RoomyShare(pivot, swung);
+            }
+        }
+        return pivot + swung * _share;
+    }
+
+    private static float Ease(float current, float goal, ref float speed, float seconds) =>
+        Calc.SmoothDamp(
+            current,
+            goal,
+            ref speed,
+            MathF.Abs(goal) < MathF.Abs(current) ? ReturnTime : SetOffTime,
+            seconds
+        );
+
+    /// <summary>Where the animal and the wanted arm will be if they go on as in the last frame.</summary>
+    private (Vector3 Pivot, Vector3 Arm) Foresee((Vector3 Pivot, Vector3 Arm) now, float seconds)
+    {
+        (Vector3 Pivot, Vector3 Arm) last = _last ?? now;
+        _last = now;
+        if (!float.IsFinite(seconds) || seconds <= 0f)
+            return now;
+        float ahead = Foresight / seconds;
+        Vector3 travel = ((now.Pivot - last.Pivot) * ahead).ClampLength(LongestForesight);
+        if (
+            Physics.CastSphere(
+                new Ray(now.Pivot, travel),
+                Radius,
+                travel.Length(),
+                _ground | _obstacles,
+                out RayHit hit
+            )
+        )
+            travel = travel.Unit() * MathF.Max(hit.Distance - Clearance, 0f);
+        Vector3 swing = ((now.Arm - last.Arm) * ahead).ClampLength(LongestForesight);
+        return (now.Pivot + travel, now.Arm + swing);
+    }
+
+    private void ChooseWay((Vector3 Pivot, Vector3 Arm) now, (Vector3 Pivot, Vector3 Arm) soon)
+    {
+        float ScoreOf((float Raise, float Swing) way) =>
+            MathF.Min(RoomyShare(now.Pivot, Swung(now.Arm, way)), RoomyShare(soon.Pivot, Swung(soon.Arm, way)))
+            - way.Raise * CostOfRaise
+            - MathF.Abs(way.Swing) * CostOfSwing
+            - MathF.Abs(way.Swing - _way.Swing) * CostOfCrossing;
+
+        // The wanted way is taken again as soon as it is wholly free, and left only once it is clearly not.
+        float straight = ScoreOf(default);
+        if (straight >= (_wayInUse == default ? 1f - Loyalty : 1f))
+        {
+            _wayInUse = default;
+            return;
+        }
+        (float Raise, float Swing) best = _wayInUse;
+        float bestScore = ScoreOf(_wayInUse) + Loyalty;
+        foreach (float raise in Raises)
+        {
+            foreach (float swing in Swings)
+            {
+                float score = ScoreOf((raise, swing));
+                if (score > bestScore)
+                    (best, bestScore) = ((raise, swing), score);
+            }
+        }
+        _wayInUse = best;
+    }
+
+    /// <summary>The arm turned beside the animal by the swing, and raised towards nearly overhead by the share of
+    /// the raise. It is at least a body's length, so that the animal never fills the picture.</summary>
+    private static Vector3 Swung(Vector3 arm, (float Raise, float Swing) way)
+    {
+        float length = MathF.Max(arm.Length(), BodyLength);
+        Vector3 across = Rotations.Around(Vectors.Up, way.Swing).Rotate(arm.Flat().Unit());
+        float pitch = MathF.Asin(Math.Clamp(arm.Y / length, -1f, 1f)) * Calc.ToDegrees;
+        (float sin, float cos) = MathF.SinCos(Calc.Lerp(pitch, HighestPitch, way.Raise) * Calc.ToRadians);
+        return (across * cos + Vectors.Up * sin) * length;
     }
 
     private float LiftAt(Vector3 point)
@@ -55,26 +190,46 @@ public sealed class CameraBoom
             : 0f;
     }
 
-    // Under an overhang there is even less room above.
-    private float Cramping(Vector3 pivot, Vector3 arm, Vector3 overhead)
+    /// <summary>
+    /// The share of the arm that keeps the clearance from all round it. The fat sphere sets off a clearance out from
+    /// the animal, which may itself stand closer than that to a wall.
+    /// </summary>
+    private float RoomyShare(Vector3 pivot, Vector3 arm)
     {
-        float room = FreeShare(pivot, arm) * arm.Length();
-        return room < CrampedLength && FreeShare(pivot, overhead) * overhead.Length() > room
-            ? Calc.InverseLerp(CrampedLength, OverheadReach, room)
-            : 0f;
+        float length = arm.Length();
+        float thin = FreeShare(pivot, arm, Radius);
+        if (length <= Clearance * 2f)
+            return thin;
+        Vector3 start = pivot + arm * (Clearance / length);
+        float fat = FreeShare(start, arm * (1f - Clearance / length), Clearance);
+        return fat > 0f ? MathF.Min(thin, (Clearance + fat * (length - Clearance)) / length) : thin;
     }
 
-    private float FreeShare(Vector3 pivot, Vector3 arm)
+    /// <summary>The share of the arm along which a sphere of the radius gets from the animal.</summary>
+    private float FreeShare(Vector3 pivot, Vector3 arm, float radius)
     {
         Vector3 aside = Vector3.Cross(Vectors.Up, arm).Unit() * HalfWidthOfWall;
         bool isBehindWall =
             Physics.CastRay(new Ray(pivot + aside, arm), arm.Length(), _obstacles, out _)
             && Physics.CastRay(new Ray(pivot - aside, arm), arm.Length(), _obstacles, out _);
-        return FreeShare(pivot, arm, isBehindWall ? _ground | _obstacles : _ground);
+        float free = FreeShare(pivot, arm, isBehindWall ? _ground | _obstacles : _ground, radius);
+
+        // Past a trunk or through a bush the camera may look, but it must not stand in one.
+        Physics.Overlap(pivot + arm * free, radius, _obstacles | _hiding, _touched, withTriggers: true);
+        return _touched.Count > 0 ? FreeShare(pivot, arm, _ground | _obstacles | _hiding, radius) : free;
     }
 
-    private static float FreeShare(Vector3 pivot, Vector3 arm, LayerMask solid) =>
-        Physics.CastSphere(new Ray(pivot, arm), Radius, arm.Length(), solid, out RayHit hit)
+    /// <summary>The share of the arm at which the camera is out of everything solid, which is all of it unless its end
+    /// is in something.</summary>
+    private float PlaceShare(Vector3 pivot, Vector3 arm)
+    {
+        LayerMask solid = _ground | _obstacles | _hiding;
+        Physics.Overlap(pivot + arm, Radius, solid, _touched, withTriggers: true);
+        return _touched.Count > 0 ? FreeShare(pivot, arm, solid, Radius) : 1f;
+    }
+
+    private static float FreeShare(Vector3 pivot, Vector3 arm, LayerMask solid, float radius) =>
+        Physics.CastSphere(new Ray(pivot, arm), radius, arm.Length(), solid, out RayHit hit, withTriggers: true)
             ? hit.Distance / arm.Length()
             : 1f;
 }

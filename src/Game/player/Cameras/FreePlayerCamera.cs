@@ -1,10 +1,12 @@
 namespace Vantoro;
 
-/// <summary>The free camera: it circles the animal where the player puts it, and comes round as the animal turns.</summary>
+/// <summary>
+/// The free camera: it circles the animal where the player puts it, and keeps its bearing while the animal turns
+/// beneath it, until the player drags it round.
+/// </summary>
 public sealed partial class FreePlayerCamera : PlayerCamera
 {
     private const float FullTurn = 360f;
-    private const float HeadingRate = 5f;
     private const float HeightRate = 9f;
     private const float ZoomRate = 12f;
     private const float LargestHeightLag = 1f;
@@ -20,8 +22,7 @@ public sealed partial class FreePlayerCamera : PlayerCamera
     private float m_X;
     private float m_Y;
 
-    // These three trail behind the animal and the wheel, so that neither jolts the picture.
-    private float _heading;
+    // These two trail behind the animal and the wheel, so that neither jolts the picture.
     private float _pivotHeight;
     private float _shownDistance;
 
@@ -49,7 +50,6 @@ public sealed partial class FreePlayerCamera : PlayerCamera
             m_MaxDistance = m_MinDistance + 1f;
         m_Distance = Math.Clamp(Vector3.Distance(Owner.Position, m_Target.Position), m_MinDistance, m_MaxDistance);
         Owner.Find<Body>()?.Constraints |= BodyConstraints.Rotation;
-        _heading = m_Target.Forward.Yaw();
         Place(m_Target, float.PositiveInfinity);
     }
 
@@ -63,10 +63,6 @@ public sealed partial class FreePlayerCamera : PlayerCamera
 
     private void Place(SceneObject target, float seconds)
     {
-        float heading = target.DrawnRotation.Rotate(Vectors.Forward).Yaw();
-        float turn = Calc.DeltaAngle(_heading, heading) * Calc.Damp(HeadingRate, seconds);
-        _heading += turn;
-        m_X += turn;
         m_Y = ClampAngle(m_Y, m_YMinLimit, m_YMaxLimit);
         _shownDistance = Calc.Lerp(_shownDistance, m_Distance, Calc.Damp(ZoomRate, seconds));
 
