@@ -87,6 +87,20 @@ internal sealed class Playback
         return motion;
     }
 
+    /// <summary>How fast its root motion carries the model forward at its own pace, in the model's units a second.</summary>
+    public float RootForwardSpeed
+    {
+        get
+        {
+            if (State.InPlace || _duration <= 0f)
+                return 0f;
+            float travel = 0f;
+            foreach ((AnimationClip clip, float weight) in _clips)
+                travel += clip.TravelAt(1f).Z * weight;
+            return travel / _duration;
+        }
+    }
+
     /// <summary>Mixes this playback into a pose; with no clip it leaves the pose alone.</summary>
     public void Sample(Span<BonePose> pose, Span<BonePose> scratch, float strength)
     {
