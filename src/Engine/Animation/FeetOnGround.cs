@@ -11,6 +11,7 @@ public sealed partial class FeetOnGround : Component, ICheckable
 {
     // A leg is never drawn quite straight, which would look locked.
     private const float Straightest = 0.98f;
+    private const int BendPasses = 2;
 
     private ModelView _view = null!;
     private Leg[] _legs = [];
@@ -77,12 +78,16 @@ public sealed partial class FeetOnGround : Component, ICheckable
             Vector3 foot = model[leg.Foot].Translation;
             float floor = FloorBelow(foot, drawn, toModel);
             float lifted = MathF.Max(foot.Y - leg.Rest.Y, 0f);
-            Vector3 onGround = Vector3.Transform(foot with { Y = leg.Rest.Y + lifted + floor }, drawn);
+            Vector3 raised = foot with { Y = leg.Rest.Y + lifted + floor };
             bool isPlanted = lifted * _view.Owner.Scale.Y < PlantedHeight;
+            Vector3 onGround = Vector3.Transform(raised, drawn);
             targets[i] = Vector3.Transform(HoldOrFollow(ref _holds[i], onGround, isPlanted, leg), toModel);
-            Vector3 ankle = targets[i] + model[leg.Ankle].Translation - foot;
-            float shortfall = Vector3.Distance(model[leg.Upper].Translation, ankle) - leg.Length * Straightest;
-            drop = MathF.Max(drop, shortfall);
+
+            // Only ground that lies lower than the clip's floor lowers the pelvis; a held foot that lags steps instead.
+            Vector3 hip = model[leg.Upper].Translation;
+            Vector3 heel = model[leg.Ankle].Translation;
+            float longest = MathF.Max(leg.Length * Straightest, Vector3.Distance(hip, heel));
+            drop = MathF.Max(drop, Vector3.Distance(hip, raised + heel - foot) - longest);
         }
 
         float pelvisHeight = model[_pelvis].Translation.Y;
@@ -97,7 +102,9 @@ public sealed partial class FeetOnGround : Component, ICheckable
 
         for (int i = 0; i < _legs.Length; i++)
         {
-            Bend(_legs[i], targets[i], pose);
+            // The knee's turn moves the ankle a little off the way, which a second bend takes back.
+            for (int pass = 0; pass < BendPasses; pass++)
+                Bend(_legs[i], targets[i], pose);
             model = pose.ModelMatrices;
         }
     }

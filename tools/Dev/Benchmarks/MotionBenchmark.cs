@@ -136,6 +136,8 @@ internal static class MotionBenchmark
         private void Watch(GameDriver game, float seconds)
         {
             game.Do(() => (StraightPaws, TurningPaws) = (new Paws(MotionStage.Wild!), new Paws(MotionStage.Wild!)));
+            // What is drawn in the first frames after an animal is put down is no turn of its own.
+            game.Step(3);
             float last = game.Ask(() => StraightPaws.Heading);
             float steady = 0f;
             for (int frame = 0; frame < seconds * FramesPerSecond; frame++)

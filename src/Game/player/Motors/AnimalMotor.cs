@@ -1,19 +1,37 @@
 namespace Vantoro.Faunix;
 
-/// <summary>Moves a world animal or a follower at the speeds of its stat block.</summary>
+/// <summary>
+/// Moves a world animal or a follower at the speeds of its stat block. Whoever steers it may face it any way at once;
+/// as it goes, its body comes round to that heading no faster than an animal turns, so that it turns on an arc. Its
+/// model (see AnimalLook) keeps to the same pace when it is faced anew where it stands.
+/// </summary>
 public sealed class AnimalMotor : AbstractMotor
 {
+    /// <summary>
+    /// The fastest that a body swings round, in degrees a second; well under a full turn a second, because drawing
+    /// between physics steps makes some frames turn faster than the steps do.
+    /// </summary>
+    public const float MostTurnSpeed = 290f;
+
     private Walker _charController = null!;
     private Stats _stats = null!;
     private SceneObject _trans = null!;
+    private float? _bodyYaw;
+    private float _heading;
 
     public float TurnSensitivityCached { get; private set; }
 
-    public override void Walk() => _charController.Walk(_trans.Forward * _stats.walkSpeed);
+    /// <summary>Where the body will face once it has come round.</summary>
+    public float Heading => _bodyYaw is null ? _trans.EulerAngles.Y : _heading;
 
-    public override void WalkBack() => _charController.Walk(_trans.Forward * -_stats.walkSpeed);
+    /// <summary>Lets the body face where the animal has just been turned, without coming round to it.</summary>
+    public void TurnAtOnce() => _bodyYaw = _heading = _trans.EulerAngles.Y;
 
-    public override void Run() => _charController.Walk(_trans.Forward * _stats.runSpeed);
+    public override void Walk() => Move(_stats.walkSpeed);
+
+    public override void WalkBack() => Move(-_stats.walkSpeed);
+
+    public override void Run() => Move(_stats.runSpeed);
 
     public override void Turn(float axisInput) =>
         _trans.Turn(0f, _stats.turnSpeed * axisInput * TurnSensitivityCached, 0f);
@@ -34,4 +52,29 @@ public sealed class AnimalMotor : AbstractMotor
     protected override void OnDisabled() => RpgData.OnChangeSensitivity -= ReadSensitivity;
 
     private void ReadSensitivity() => TurnSensitivityCached = RpgData.TurnSensitivity;
+
+    private void Move(float speed)
+    {
+        ComeRound();
+        _charController.Walk(_trans.Forward * speed);
+    }
+
+    // A turn that is not the motor's own is a new heading.
+    private void ComeRound()
+    {
+        float yaw = _trans.EulerAngles.Y;
+        if (_bodyYaw is { } body && MathF.Abs(Calc.DeltaAngle(body, yaw)) > Calc.Tiny)
+            _heading = yaw;
+        else if (_bodyYaw is null)
+            _heading = yaw;
+        float from = _bodyYaw ?? yaw;
+        float turn = Math.Clamp(
+            Calc.DeltaAngle(from, _heading),
+            -MostTurnSpeed * Time.Delta,
+            MostTurnSpeed * Time.Delta
+        );
+        _bodyYaw = from + turn;
+        if (_bodyYaw != yaw)
+            _trans.EulerAngles = _trans.EulerAngles with { Y = _bodyYaw.Value };
+    }
 }

@@ -22,6 +22,8 @@ public sealed partial class MobAi
         if (IsWandering())
             _state = STATE_WALKING;
         Owner.Turn(0f, HalfTurn + Owner.Rotation.Y, 0f);
+        // Turning round on an arc would take it further in.
+        _motor.TurnAtOnce();
         _timeLeft = WholeSeconds.Stroll.Draw();
     }
 
