@@ -83,11 +83,9 @@ public sealed partial class FeetOnGround : Component, ICheckable
             Vector3 onGround = Vector3.Transform(raised, drawn);
             targets[i] = Vector3.Transform(HoldOrFollow(ref _holds[i], onGround, isPlanted, leg), toModel);
 
-            // Only ground that lies lower than the clip's floor lowers the pelvis; a held foot that lags steps instead.
-            Vector3 hip = model[leg.Upper].Translation;
-            Vector3 heel = model[leg.Ankle].Translation;
-            float longest = MathF.Max(leg.Length * Straightest, Vector3.Distance(hip, heel));
-            drop = MathF.Max(drop, Vector3.Distance(hip, raised + heel - foot) - longest);
+            // Ground that lies lower than the clip's floor, or a held foot that lags, lowers the pelvis.
+            Vector3 ankle = targets[i] + model[leg.Ankle].Translation - foot;
+            drop = MathF.Max(drop, Vector3.Distance(model[leg.Upper].Translation, ankle) - leg.Length * Straightest);
         }
 
         float pelvisHeight = model[_pelvis].Translation.Y;

@@ -13,16 +13,16 @@ public sealed class AnimalMotor : AbstractMotor
     /// </summary>
     public const float MostTurnSpeed = 290f;
 
+    /// <summary>Less than this, in degrees, is the rounding of the motor's own turn, and no new heading.</summary>
+    private const float NoticedTurn = 0.01f;
+
     private Walker _charController = null!;
     private Stats _stats = null!;
     private SceneObject _trans = null!;
-    private float? _bodyYaw;
+    private float _bodyYaw;
     private float _heading;
 
     public float TurnSensitivityCached { get; private set; }
-
-    /// <summary>Where the body will face once it has come round.</summary>
-    public float Heading => _bodyYaw is null ? _trans.EulerAngles.Y : _heading;
 
     /// <summary>Lets the body face where the animal has just been turned, without coming round to it.</summary>
     public void TurnAtOnce() => _bodyYaw = _heading = _trans.EulerAngles.Y;
@@ -45,6 +45,7 @@ public sealed class AnimalMotor : AbstractMotor
 
     protected override void OnEnabled()
     {
+        _bodyYaw = _heading = _trans.EulerAngles.Y;
         ReadSensitivity();
         RpgData.OnChangeSensitivity += ReadSensitivity;
     }
@@ -63,18 +64,11 @@ public sealed class AnimalMotor : AbstractMotor
     private void ComeRound()
     {
         float yaw = _trans.EulerAngles.Y;
-        if (_bodyYaw is { } body && MathF.Abs(Calc.DeltaAngle(body, yaw)) > Calc.Tiny)
+        if (MathF.Abs(Calc.DeltaAngle(_bodyYaw, yaw)) > NoticedTurn)
             _heading = yaw;
-        else if (_bodyYaw is null)
-            _heading = yaw;
-        float from = _bodyYaw ?? yaw;
-        float turn = Math.Clamp(
-            Calc.DeltaAngle(from, _heading),
-            -MostTurnSpeed * Time.Delta,
-            MostTurnSpeed * Time.Delta
-        );
-        _bodyYaw = from + turn;
-        if (_bodyYaw != yaw)
-            _trans.EulerAngles = _trans.EulerAngles with { Y = _bodyYaw.Value };
+        float most = MostTurnSpeed * Time.Delta;
+        _bodyYaw += Math.Clamp(Calc.DeltaAngle(_bodyYaw, _heading), -most, most);
+        if (MathF.Abs(Calc.DeltaAngle(_bodyYaw, yaw)) > NoticedTurn)
+            _trans.EulerAngles = _trans.EulerAngles with { Y = _bodyYaw };
     }
 }
