@@ -33,7 +33,7 @@ public sealed class MotionRulesTests
     [InlineData("Gazelle", 180f)]
     [InlineData("Zebra", 90f)]
     [InlineData("Gazelle", -120f)]
-    public void A_hurt_animal_bolts_on_an_arc_no_faster_than_a_body_turns(string species, float facing) =>
+    public void A_hurt_animal_bolts_no_faster_than_a_body_turns(string species, float facing) =>
         GameDriver.Play(
             EmptyStage,
             game =>

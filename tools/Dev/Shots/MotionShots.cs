@@ -1,8 +1,8 @@
 namespace Sarvoki.Dev;
 
 /// <summary>
-/// Rows of moments, each a picture from a camera that stands still: the cat turning on the spot, turning at a gallop,
-/// setting off and stopping from a gallop, and a gazelle that bolts when it is hurt.
+/// Rows of moments, each a picture from a camera that keeps its bearing on the animal: the cat turning on the spot,
+/// turning at a gallop, setting off and stopping from a gallop, and a gazelle that bolts when it is hurt.
 /// </summary>
 internal static class MotionShots
 {
@@ -13,6 +13,8 @@ internal static class MotionShots
     private static void MotionStrips(Studio studio)
     {
         using GameDriver game = studio.Start(new GameOptions { FirstScene = null });
+        // The gazelle's map marker looks for the world's animal list, which a bare place lacks.
+        game.Log.AllowError("Animal database not found");
         game.Do(() => Resources.Require<Template>("Places/Savannah").Spawn());
 
         Strip("standing-turn", gait: 2, steer: new Vector3(1f, 0f, 0f), lead: 0f, every: 0.12f, camera: Side(3.2f));
@@ -35,11 +37,12 @@ internal static class MotionShots
             game.Wait(1.5f);
             game.Do(() => Cat.Move(steer, Direction: false));
             game.Wait(lead);
-            game.Do(() => Look(Cat.Owner.Position + Cat.Owner.Rotation.Rotate(camera), Cat.Owner.Position));
+            Vector3 bearing = game.Ask(() => Cat.Owner.Rotation.Rotate(camera));
             if (stops)
                 game.Do(() => Cat.Move(Vector3.Zero, Direction: false));
             for (int frame = 0; frame < Frames; frame++)
             {
+                game.Do(() => Look(Cat.Owner.Position + bearing, Cat.Owner.Position));
                 studio.Take(game, $"{name}-{frame}");
                 game.Wait(every);
             }
@@ -58,14 +61,11 @@ internal static class MotionShots
                     .Spawn(ground.Point, Rotations.Around(Vectors.Up, Cat.Owner.Forward.Yaw() + 180f));
             });
             game.Wait(1.5f);
-            game.Do(() =>
-            {
-                MobAi gazelle = Stage.Find<MobAi>()!;
-                Look(gazelle.Owner.Position + gazelle.Owner.Right * 5f + Vectors.Up * 2f, gazelle.Owner.Position);
-                gazelle.GetDamage(1, Cat.Owner.Get<LiveSystem>().Id);
-            });
+            Vector3 bearing = game.Ask(() => Stage.Find<MobAi>()!.Owner.Right * 5f + Vectors.Up * 2f);
+            game.Do(() => Stage.Find<MobAi>()!.GetDamage(1, Cat.Owner.Get<LiveSystem>().Id));
             for (int frame = 0; frame < Frames; frame++)
             {
+                game.Do(() => Look(Stage.Find<MobAi>()!.Owner.Position + bearing, Stage.Find<MobAi>()!.Owner.Position));
                 studio.Take(game, $"gazelle-bolt-{frame}");
                 game.Wait(0.08f);
             }
@@ -74,9 +74,9 @@ internal static class MotionShots
 
     private static Animal Cat => Stage.Find<Animal>()!;
 
-    private static Vector3 Side(float distance) => new(distance, 1.2f, 0.4f);
+    private static Vector3 Side(float distance) => new(distance, 1f, 0.4f);
 
-    private static Vector3 Above(float distance) => new(distance * 0.3f, distance * 0.8f, distance * 0.5f);
+    private static Vector3 Above(float distance) => new(distance * 0.5f, distance * 0.6f, -distance * 0.3f);
 
     private static Vector3 Ahead(float distance) => new(distance * 0.45f, 1.4f, distance);
 

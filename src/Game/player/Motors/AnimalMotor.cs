@@ -2,7 +2,8 @@ namespace Vantoro.Faunix;
 
 /// <summary>
 /// Moves a world animal or a follower at the speeds of its stat block. Whoever steers it may face it any way at once;
-/// as it goes, its body comes round to that heading no faster than an animal turns, so that it turns on an arc. Its
+/// as it goes, its body comes round to that heading no faster than an animal turns, so that it turns on an arc, or on
+/// the spot where it faces away. Its
 /// model (see AnimalLook) keeps to the same pace when it is faced anew where it stands.
 /// </summary>
 public sealed class AnimalMotor : AbstractMotor
@@ -54,10 +55,12 @@ public sealed class AnimalMotor : AbstractMotor
 
     private void ReadSensitivity() => TurnSensitivityCached = RpgData.TurnSensitivity;
 
+    // Facing well away from where it is to go, it turns nearly on the spot rather than run a wide loop.
     private void Move(float speed)
     {
         ComeRound();
-        _charController.Walk(_trans.Forward * speed);
+        float onTheWay = MathF.Cos(Calc.DeltaAngle(_bodyYaw, _heading) * Calc.ToRadians);
+        _charController.Walk(_trans.Forward * (speed * Calc.Clamp01(onTheWay)));
     }
 
     // A turn that is not the motor's own is a new heading.
