@@ -2,8 +2,7 @@ namespace Vantoro.Faunix;
 
 /// <summary>
 /// Moves a world animal or a follower at the speeds of its stat block. Whoever steers it may face it any way at once;
-/// as it goes, its body comes round to that heading no faster than an animal turns, so that it turns on an arc, or on
-/// the spot where it faces away. Its
+/// as it goes, its body comes round to that heading no faster than an animal turns, so that it turns on an arc. Its
 /// model (see AnimalLook) keeps to the same pace when it is faced anew where it stands.
 /// </summary>
 public sealed class AnimalMotor : AbstractMotor
@@ -55,12 +54,10 @@ public sealed class AnimalMotor : AbstractMotor
 
     private void ReadSensitivity() => TurnSensitivityCached = RpgData.TurnSensitivity;
 
-    // Facing well away from where it is to go, it turns nearly on the spot rather than run a wide loop.
     private void Move(float speed)
     {
         ComeRound();
-        float onTheWay = MathF.Cos(Calc.DeltaAngle(_bodyYaw, _heading) * Calc.ToRadians);
-        _charController.Walk(_trans.Forward * (speed * Calc.Clamp01(onTheWay)));
+        _charController.Walk(_trans.Forward * speed);
     }
 
     // A turn that is not the motor's own is a new heading.

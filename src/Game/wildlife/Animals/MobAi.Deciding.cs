@@ -124,7 +124,9 @@ public sealed partial class MobAi
         if (isScared)
         {
             (_aiState, _timeLeft) = (STATE_RUNNUNG_AWAY, runAwayTime);
+            // It bolts at once, which its model shows at a body's pace.
             Face(CurrentTarget.Forward);
+            _motor.TurnAtOnce();
         }
         else
         {
@@ -136,7 +138,9 @@ public sealed partial class MobAi
     private void Chase()
     {
         Vector3 toTarget = CurrentTarget.Position - Owner.Position;
+        // A chaser wheels round where it stands, which its model shows at a body's pace: on an arc it would run past.
         Face(toTarget);
+        _motor.TurnAtOnce();
         if (toTarget.Length() <= _stats.hitDistance)
             (_aiState, _lastAttackTarget) = (STATE_ATTACKING, _lastTarget);
         else
