@@ -66,13 +66,18 @@ public sealed partial class Animator
 
     private void Advance(float seconds)
     {
+        seconds *= RootSpeedUp();
         Vector4 rootMotion = default;
         for (int i = 0; i < _playing.Count; i++)
         {
             _playing[i].Weigh(this, seconds);
             _playing[i].Advance(seconds);
+            // A state that stays where it is does not hold back one that sets off from it, so a start is at once.
             if (AppliesRootMotion)
-                rootMotion = Vector4.Lerp(rootMotion, _playing[i].RootMotion(), StrengthOf(i));
+                rootMotion =
+                    rootMotion == default
+                        ? _playing[i].RootMotion()
+                        : Vector4.Lerp(rootMotion, _playing[i].RootMotion(), StrengthOf(i));
         }
         if (AppliesRootMotion)
             MoveRoot(rootMotion);
@@ -91,6 +96,18 @@ public sealed partial class Animator
             Notify(_playing[^2], static (behaviour, animator, state) => behaviour.OnLeft(animator, state));
             Retire(Math.Max(_playing.Count - 1, 0));
         }
+    }
+
+    // Below this pace a clip cannot be hurried enough without its legs whirling, and it is not hurried at all.
+    private const float SlowestHurried = 0.3f;
+    private const float MostHurry = 1.5f;
+
+    private float RootSpeedUp()
+    {
+        if (!AppliesRootMotion || ExtraRootSpeed == 0f || Newest is not { } newest)
+            return 1f;
+        float own = newest.RootForwardSpeed * (View?.Owner ?? Owner).Scale.Z;
+        return MathF.Abs(own) < SlowestHurried ? 1f : Math.Clamp(1f + ExtraRootSpeed / own, 1f / MostHurry, MostHurry);
     }
 
     private void MoveRoot(Vector4 motion)

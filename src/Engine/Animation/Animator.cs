@@ -31,6 +31,12 @@ public sealed partial class Animator : Component, ICheckable
 
     public bool AppliesRootMotion { get; set; }
 
+    /// <summary>
+    /// Metres a second that the root motion is to carry the object beyond what the clips make of it. The clips play that
+    /// much faster, so that the ground passes no faster than the feet that stand on it.
+    /// </summary>
+    public float ExtraRootSpeed { get; set; }
+
     /// <summary>Begins the first state at a random time, so that a herd does not breathe as one.</summary>
     public bool StartsAtRandom { get; set; }
 

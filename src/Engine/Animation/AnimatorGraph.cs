@@ -95,7 +95,9 @@ public sealed class AnimatorGraph : ConfigAsset, ICheckableParts
         string[] clips =
         [
             .. states
-                .SelectMany(state => state.Flatten().Select(motion => motion.Clip).Concat(state.Stride))
+                .SelectMany(state =>
+                    state.Flatten().Select(motion => motion.Clip).Concat(state.Stride).Append(state.Stand)
+                )
                 .Append(FallbackClip)
                 .OfType<string>()
                 .Distinct(),

@@ -16,6 +16,12 @@ public sealed class AnimatorState : Motion
     /// </summary>
     public string[] Stride { get; init; } = [];
 
+    /// <summary>
+    /// A clip that the gaits give way to, held at its start, while the ground passes slower than the slowest of them can
+    /// step: an animal that slows to a halt comes to stand, where it would shuffle its feet over the ground.
+    /// </summary>
+    public string? Stand { get; init; }
+
     /// <summary>The seconds that the state lasts, in place of its clip's own length.</summary>
     public float? Duration { get; init; }
 

@@ -13,6 +13,7 @@ internal sealed class Playback
     private const float GaitLoyalty = 0.08f;
 
     private readonly List<(AnimationClip Clip, float Weight)> _clips = [];
+    private (AnimationClip? Clip, float Weight) _still;
     private AnimationClip? _mainClip;
     private float _duration;
     private float _gait;
@@ -45,6 +46,7 @@ internal sealed class Playback
     public void Weigh(Animator animator, float seconds)
     {
         _clips.Clear();
+        _still = default;
         _duration = 0f;
         if (State.Stride.Length > 0)
             WeighGaits(animator, seconds);
@@ -87,6 +89,20 @@ internal sealed class Playback
         return motion;
     }
 
+    /// <summary>How fast its root motion carries the model forward at its own pace, in the model's units a second.</summary>
+    public float RootForwardSpeed
+    {
+        get
+        {
+            if (State.InPlace || _duration <= 0f)
+                return 0f;
+            float travel = 0f;
+            foreach ((AnimationClip clip, float weight) in _clips)
+                travel += clip.TravelAt(1f).Z * weight;
+            return travel / _duration;
+        }
+    }
+
     /// <summary>Mixes this playback into a pose; with no clip it leaves the pose alone.</summary>
     public void Sample(Span<BonePose> pose, Span<BonePose> scratch, float strength)
     {
@@ -96,6 +112,11 @@ internal sealed class Playback
         {
             total += weight;
             clip.MixInto(own, Phase, weight / total);
+        }
+        if (_still is ({ } still, > 0f))
+        {
+            total += _still.Weight;
+            still.MixInto(own, 0f, _still.Weight / total);
         }
         for (int bone = 0; total > 0f && strength < 1f && bone < pose.Length; bone++)
             pose[bone] = BonePose.Lerp(pose[bone], own[bone], strength);
@@ -153,8 +174,16 @@ internal sealed class Playback
                 ? Math.Clamp(groundSpeed / ownSpeed, SlowestStride, FastestStride)
                     / MathF.Max(animator.Speed, Calc.Tiny)
                 : 1f;
-        Add(animator.FindClip(gaits[slower]), 1f - share, rate);
-        Add(animator.FindClip(gaits[faster]), share, rate);
+        // Slower than the slowest stride, the gait steps at that stride as far as it is still shown, and the feet go
+        // back exactly as fast as the ground passes.
+        float stepping =
+            State.Stand is null || _gait > 0f
+                ? 1f
+                : Calc.Clamp01(groundSpeed / (SlowestStride * SpeedOf(0) + Calc.Tiny));
+        Add(animator.FindClip(gaits[slower]), (1f - share) * stepping, rate);
+        Add(animator.FindClip(gaits[faster]), share * stepping, rate);
+        if (stepping < 1f && animator.FindClip(State.Stand) is { } stand)
+            _still = (stand, 1f - stepping);
 
         float SpeedOf(int gait) => animator.FindClip(gaits[gait])?.GroundSpeed ?? 0f;
     }

@@ -17,6 +17,9 @@ public sealed class Pose
 
     public Skeleton Skeleton { get; }
 
+    /// <summary>Counts the poses that an animator has handed over, so that what adjusts one does it once.</summary>
+    public int Generation { get; private set; }
+
     /// <summary>From each bone's space into the model's.</summary>
     public ReadOnlySpan<Matrix4x4> ModelMatrices
     {
@@ -44,5 +47,9 @@ public sealed class Pose
     }
 
     /// <summary>Leaves the sampling until the pose is read, so that an animal nobody sees costs next to nothing.</summary>
-    internal void TakeFrom(Animator animator) => _pendingAnimator = animator;
+    internal void TakeFrom(Animator animator)
+    {
+        _pendingAnimator = animator;
+        Generation++;
+    }
 }

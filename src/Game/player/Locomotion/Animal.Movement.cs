@@ -67,7 +67,12 @@ public partial class Animal
                 Ground.trot => TrotSpeed,
                 _ => RunSpeed,
             };
-        Owner.Position += Owner.Forward * (push * MovementAxis.Z * PushPerFactor * Time.Delta);
+        float speed = push * MovementAxis.Z * PushPerFactor;
+        // On land the clips carry the push, played a little faster, so that the feet keep their hold of the ground.
+        // Swimming has no root motion to carry it.
+        _animator.ExtraRootSpeed = swim ? 0f : speed;
+        if (swim)
+            Owner.Position += Owner.Forward * (speed * Time.Delta);
     }
 
     private void ChooseGait()

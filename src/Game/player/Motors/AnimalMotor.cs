@@ -1,20 +1,38 @@
 namespace Vantoro.Faunix;
 
-/// <summary>Moves a world animal or a follower at the speeds of its stat block.</summary>
+/// <summary>
+/// Moves a world animal or a follower at the speeds of its stat block. Whoever steers it may face it any way at once;
+/// as it goes, its body comes round to that heading no faster than an animal turns, so that it turns on an arc. Its
+/// model (see AnimalLook) keeps to the same pace when it is faced anew where it stands.
+/// </summary>
 [Requires(typeof(Walker), typeof(Stats))]
 public sealed class AnimalMotor : AbstractMotor
 {
+    /// <summary>
+    /// The fastest that a body swings round, in degrees a second; well under a full turn a second, because drawing
+    /// between physics steps makes some frames turn faster than the steps do.
+    /// </summary>
+    public const float MostTurnSpeed = 290f;
+
+    /// <summary>Less than this, in degrees, is the rounding of the motor's own turn, and no new heading.</summary>
+    private const float NoticedTurn = 0.01f;
+
     private Walker _charController = null!;
     private Stats _stats = null!;
     private SceneObject _trans = null!;
+    private float _bodyYaw;
+    private float _heading;
 
     public float TurnSensitivityCached { get; private set; }
 
-    public override void Walk() => _charController.Walk(_trans.Forward * _stats.walkSpeed);
+    /// <summary>Lets the body face where the animal has just been turned, without coming round to it.</summary>
+    public void TurnAtOnce() => _bodyYaw = _heading = _trans.EulerAngles.Y;
 
-    public override void WalkBack() => _charController.Walk(_trans.Forward * -_stats.walkSpeed);
+    public override void Walk() => Move(_stats.walkSpeed);
 
-    public override void Run() => _charController.Walk(_trans.Forward * _stats.runSpeed);
+    public override void WalkBack() => Move(-_stats.walkSpeed);
+
+    public override void Run() => Move(_stats.runSpeed);
 
     public override void Turn(float axisInput) =>
         _trans.Turn(0f, _stats.turnSpeed * axisInput * TurnSensitivityCached, 0f);
@@ -28,6 +46,7 @@ public sealed class AnimalMotor : AbstractMotor
 
     protected override void OnEnabled()
     {
+        _bodyYaw = _heading = _trans.EulerAngles.Y;
         ReadSensitivity();
         RpgData.OnChangeSensitivity += ReadSensitivity;
     }
@@ -35,4 +54,22 @@ public sealed class AnimalMotor : AbstractMotor
     protected override void OnDisabled() => RpgData.OnChangeSensitivity -= ReadSensitivity;
 
     private void ReadSensitivity() => TurnSensitivityCached = RpgData.TurnSensitivity;
+
+    private void Move(float speed)
+    {
+        ComeRound();
+        _charController.Walk(_trans.Forward * speed);
+    }
+
+    // A turn that is not the motor's own is a new heading.
+    private void ComeRound()
+    {
+        float yaw = _trans.EulerAngles.Y;
+        if (MathF.Abs(Calc.DeltaAngle(_bodyYaw, yaw)) > NoticedTurn)
+            _heading = yaw;
+        float most = MostTurnSpeed * Time.Delta;
+        _bodyYaw += Math.Clamp(Calc.DeltaAngle(_bodyYaw, _heading), -most, most);
+        if (MathF.Abs(Calc.DeltaAngle(_bodyYaw, yaw)) > NoticedTurn)
+            _trans.EulerAngles = _trans.EulerAngles with { Y = _bodyYaw };
+    }
 }

@@ -7,7 +7,6 @@ namespace Vantoro;
 [Requires(typeof(ModelView))]
 public sealed class AnimalLook : Component
 {
-    private const float CalmTurnRate = 4f;
     private const float HurriedTurnRate = 14f;
     private const float GrowSeconds = 0.35f;
     private const float FlinchSeconds = 0.35f;
@@ -78,9 +77,11 @@ public sealed class AnimalLook : Component
                 0f,
                 Calc.Damp(HurriedTurnRate, Time.Delta)
             );
+        // The motor turns the animal no faster than a body can swing round, and the model keeps to that too when the
+        // animal is put somewhere or faced anew all at once.
         float wanted = _animal.Owner.DrawnRotation.Rotate(Vectors.Forward).Yaw();
-        float rate = _animal.Targets.Count > 0 ? HurriedTurnRate : CalmTurnRate;
-        _heading = Calc.LerpAngle(_heading, wanted, Calc.Damp(rate, Time.Delta));
+        float most = AnimalMotor.MostTurnSpeed * Time.Delta;
+        _heading += Math.Clamp(Calc.DeltaAngle(_heading, wanted), -most, most);
         return Calc.DeltaAngle(wanted, _heading);
     }
 }

@@ -22,6 +22,8 @@ public sealed partial class MobAi
         if (IsWandering())
             _state = STATE_WALKING;
         Owner.Turn(0f, HalfTurn + Owner.Rotation.Y, 0f);
+        // Turning round on an arc would take it further in.
+        _motor.TurnAtOnce();
         _timeLeft = WholeSeconds.Stroll.Draw();
     }
 
@@ -122,7 +124,9 @@ public sealed partial class MobAi
         if (isScared)
         {
             (_aiState, _timeLeft) = (STATE_RUNNUNG_AWAY, runAwayTime);
+            // It bolts at once, which its model shows at a body's pace.
             Face(CurrentTarget.Forward);
+            _motor.TurnAtOnce();
         }
         else
         {
@@ -134,7 +138,9 @@ public sealed partial class MobAi
     private void Chase()
     {
         Vector3 toTarget = CurrentTarget.Position - Owner.Position;
+        // A chaser wheels round where it stands, which its model shows at a body's pace: on an arc it would run past.
         Face(toTarget);
+        _motor.TurnAtOnce();
         if (toTarget.Length() <= _stats.hitDistance)
             (_aiState, _lastAttackTarget) = (STATE_ATTACKING, _lastTarget);
         else

@@ -1,0 +1,116 @@
+namespace Sarvoki.Tests;
+
+/// <summary>The rules of motion that a player would only notice as something that looks wrong.</summary>
+public sealed class MotionRulesTests
+{
+    private static readonly GameOptions EmptyStage = new() { FirstScene = null, FramesPerSecond = 60 };
+    private static readonly string[] FootBones = ["FrontFootL", "FrontFootR", "HindFootL", "HindFootR"];
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void On_land_nothing_but_the_clips_moves_the_cat_forward(int gait) =>
+        GameDriver.Play(
+            EmptyStage,
+            game =>
+            {
+                var course = new Course(game);
+                course.Put(0f, -25f, runs: gait == 3);
+                (course.Cat.Speed1, course.Cat.Speed2) = (gait == 1, gait == 2);
+                course.Steer(0f, 1f, 2f);
+                Assert.Equal("Locomotion", course.Tag);
+
+                // With its clips held still, only what would push the body beside them is left.
+                course.Cat.Owner.Get<Animator>().Speed = 0f;
+                Vector3 start = course.Position;
+                course.Steer(0f, 1f, 1f);
+                Assert.Equal(0f, (course.Position - start).Flat().Length(), 0.001f);
+            }
+        );
+
+    [Theory]
+    [InlineData("Gazelle", 180f)]
+    [InlineData("Zebra", 90f)]
+    [InlineData("Gazelle", -120f)]
+    public void A_hurt_animal_bolts_no_faster_than_a_body_turns(string species, float facing) =>
+        GameDriver.Play(
+            EmptyStage,
+            game =>
+            {
+                game.Log.AllowError("Animal database not found");
+                var course = new Course(game);
+                course.Put(0f, -30f);
+                SceneObject animal = Resources
+                    .Require<Template>($"Prefabs/Animals/{species}")
+                    .Spawn(setUp: it =>
+                    {
+                        it.Position = new Vector3(0f, 0f, -27f);
+                        it.EulerAngles = new Vector3(0f, facing, 0f);
+                        it.Get<MobAi>().AutoTrack = false;
+                    });
+                SceneObject model = animal.GetInChildren<ModelView>().Owner;
+                game.Step(30);
+
+                animal.Get<MobAi>().GetDamage(1, course.Cat.Owner.Get<LiveSystem>().Id);
+                float last = Yaw(model);
+                float fastest = 0f;
+                for (int frame = 0; frame < game.Options.FramesPerSecond; frame++)
+                {
+                    game.Step();
+                    fastest = MathF.Max(
+                        fastest,
+                        MathF.Abs(Calc.DeltaAngle(last, Yaw(model))) * game.Options.FramesPerSecond
+                    );
+                    last = Yaw(model);
+                }
+                Assert.InRange(fastest, AnimalMotor.MostTurnSpeed * 0.5f, 360f);
+                Assert.Equal(0f, Calc.DeltaAngle(course.Cat.Owner.Forward.Yaw(), Yaw(model)), 2f);
+                Assert.True(animal.Position.Z > -26f, "it ran off the way the cat faces");
+            }
+        );
+
+    [Fact]
+    public void No_paw_goes_below_the_ground_as_gaits_blend_into_each_other() =>
+        GameDriver.Play(
+            EmptyStage,
+            game =>
+            {
+                var course = new Course(game);
+                ModelView view = course.Cat.Owner.GetInChildren<ModelView>();
+                int[] feet = Array.ConvertAll(FootBones, view.Pose!.Skeleton.IndexOf);
+                Matrix4x4[] rest = new Pose(view.Pose.Skeleton).ModelMatrices.ToArray();
+                float lowest = float.MaxValue;
+
+                course.Put(0f, -35f);
+                (course.Cat.Speed1, course.Cat.Speed2) = (true, false);
+                foreach (
+                    (bool walks, bool trots, bool runs, float forward) in new[]
+                    {
+                        (true, false, false, 1f),
+                        (false, true, false, 1f),
+                        (false, false, true, 1f),
+                        (false, false, true, 0f),
+                    }
+                )
+                {
+                    (course.Cat.Speed1, course.Cat.Speed2, course.Cat.Speed3) = (walks, trots, runs);
+                    course.Steer(0f, forward, 1.5f, eachFrame: LookAtFeet);
+                }
+                Assert.True(lowest > -0.002f, $"a paw was {-lowest * 100f:0.0} cm below the ground");
+
+                void LookAtFeet()
+                {
+                    Matrix4x4 drawn = view.Owner.DrawnMatrix;
+                    foreach (int foot in feet)
+                    {
+                        Vector3 place = Vector3.Transform(view.Pose!.ModelMatrices[foot].Translation, drawn);
+                        float ground = Course.HeightAt(place.X, place.Z);
+                        lowest = MathF.Min(lowest, place.Y - ground - rest[foot].Translation.Y * view.Owner.Scale.Y);
+                    }
+                }
+            }
+        );
+
+    private static float Yaw(SceneObject model) => model.DrawnRotation.Rotate(Vectors.Forward).Yaw();
+}

@@ -1,0 +1,165 @@
+namespace Sarvoki.Dev;
+
+/// <summary>
+/// Whether the feet of the animals believe their motion, at 60 frames a second, as drawn: how far a planted foot slides
+/// as a share of the way the body comes, how far a paw drags in a turn on the spot, how far feet float or sink across
+/// a slope and while one gait blends into another, and how fast a wild animal's body swings round.
+/// </summary>
+internal static class MotionBenchmark
+{
+    private const int FramesPerSecond = 60;
+    private const float WildSeconds = 45f;
+
+    // A body that has kept its heading this long is going straight.
+    private const float StraightAfterSeconds = 1f;
+    private const float HeadingKept = 0.5f;
+
+    private static readonly string[] WildSpecies = ["Zebra", "Gazelle", "Wildebeest"];
+
+    [Benchmark]
+    private static IEnumerable<(string, double)> Motion()
+    {
+        using GameDriver game = GameDriver.Start(new GameOptions { FirstScene = null, FramesPerSecond = 60 });
+        var stage = new MotionStage(game);
+
+        float straight = 0f;
+        for (int gait = 1; gait <= 3; gait++)
+        {
+            stage.Put(-40f, -60f, yaw: 0f, gait);
+            stage.Steer(0f, 1f, 1.5f);
+            game.Do(() => MotionStage.CatPaws.Reset());
+            stage.Steer(0f, 1f, 2f);
+            float slide = game.Ask(() => MotionStage.CatPaws.SlidePercent);
+            yield return ($"slide_straight_cat_gait{gait}_pct", slide);
+            straight = MathF.Max(straight, slide);
+        }
+
+        float turning = 0f;
+        for (int gait = 1; gait <= 3; gait++)
+        {
+            stage.Put(-40f, -20f, yaw: 0f, gait);
+            stage.Steer(0f, 1f, 1.5f);
+            game.Do(() => MotionStage.CatPaws.Reset());
+            TurnRound(stage, forward: 1f);
+            float slide = game.Ask(() => MotionStage.CatPaws.SlidePercent);
+            yield return ($"slide_turn_cat_gait{gait}_pct", slide);
+            turning = MathF.Max(turning, slide);
+        }
+
+        stage.Put(-40f, 30f, yaw: 0f, gait: 2);
+        game.Do(() => MotionStage.CatPaws.Reset());
+        TurnRound(stage, forward: 0f);
+        float drag = game.Ask(() => MotionStage.CatPaws.WorstSlide);
+
+        // Across the slope: it rises to the animal's right.
+        stage.Put(MotionStage.SlopeFoot + 15f, 0f, yaw: 0f, gait: 2);
+        stage.Steer(0f, 0f, 1f);
+        game.Do(() => MotionStage.CatPaws.Reset());
+        stage.Steer(0f, 0f, 1f);
+        float slopeGap = game.Ask(() =>
+            MathF.Max(MathF.Abs(MotionStage.CatPaws.LowestGap), MathF.Abs(MotionStage.CatPaws.HighestGap))
+        );
+
+        stage.Put(0f, -60f, yaw: 0f, gait: 1);
+        game.Do(() => MotionStage.CatPaws.Reset());
+        stage.Steer(0f, 1f, 1.5f);
+        stage.SetGait(2);
+        stage.Steer(0f, 1f, 1.5f);
+        stage.SetGait(3);
+        stage.Steer(0f, 1f, 2f);
+        float blendGap = game.Ask(() => MotionStage.CatPaws.LowestGap);
+        game.Do(() => MotionStage.CatPaws.Reset());
+        stage.Steer(0f, 0f, 3f);
+        yield return ("slide_stop_pct", game.Ask(() => MotionStage.CatPaws.SlidePercent));
+        yield return ("stop_m", game.Ask(() => MotionStage.CatPaws.Travelled));
+        blendGap = MathF.Min(blendGap, game.Ask(() => MotionStage.CatPaws.LowestGap));
+
+        var wild = new WildWatch();
+        foreach (string species in WildSpecies)
+            wild.Wander(game, stage, species);
+        wild.Bolt(game, stage);
+        yield return ("slide_straight_wild_pct", wild.Straight);
+        yield return ("slide_turn_wild_pct", wild.Turning);
+
+        yield return ("slide_straight_pct", MathF.Max(straight, wild.Straight));
+        yield return ("slide_turn_pct", turning);
+        yield return ("drag_standing_turn_cm", 100f * drag);
+        yield return ("foot_gap_slope_cm", 100f * slopeGap);
+        yield return ("foot_below_blend_cm", 100f * MathF.Max(-blendGap, 0f));
+        yield return ("wild_yaw_deg_s", wild.FastestYaw);
+    }
+
+    /// <summary>Steers to the right until the cat has come half way round.</summary>
+    private static void TurnRound(MotionStage stage, float forward)
+    {
+        float turned = 0f;
+        float last = stage.CatYaw;
+        stage.Steer(
+            1f,
+            forward,
+            seconds: 6f,
+            until: () => turned >= 180f,
+            eachFrame: () =>
+            {
+                float yaw = stage.CatYaw;
+                turned += Calc.DeltaAngle(last, yaw);
+                last = yaw;
+            }
+        );
+    }
+
+    /// <summary>Follows wild animals as they wander and flee, each on its own.</summary>
+    private sealed class WildWatch
+    {
+        public float Straight { get; private set; }
+        public float Turning { get; private set; }
+        public float FastestYaw { get; private set; }
+
+        public void Wander(GameDriver game, MotionStage stage, string species)
+        {
+            stage.SpawnWild(species, new Vector3(-30f, 0f, 0f), yaw: 0f);
+            Watch(game, WildSeconds);
+            game.Do(() => MotionStage.Wild!.Destroy());
+        }
+
+        /// <summary>A gazelle that is hurt by the cat behind it, and bolts the way the cat faces.</summary>
+        public void Bolt(GameDriver game, MotionStage stage)
+        {
+            stage.Put(-30f, -33f, yaw: 0f, gait: 2);
+            stage.SpawnWild("Gazelle", new Vector3(-30f, 0f, -30f), yaw: 180f);
+            game.Step(FramesPerSecond);
+            game.Do(() => MotionStage.Wild!.Get<MobAi>().GetDamage(1, MotionStage.Cat.Owner.Get<LiveSystem>().Id));
+            Watch(game, 4f);
+            game.Do(() => MotionStage.Wild!.Destroy());
+        }
+
+        private void Watch(GameDriver game, float seconds)
+        {
+            game.Do(() => (StraightPaws, TurningPaws) = (new Paws(MotionStage.Wild!), new Paws(MotionStage.Wild!)));
+            // What is drawn in the first frames after an animal is put down is no turn of its own.
+            game.Step(3);
+            float last = game.Ask(() => StraightPaws.Heading);
+            float steady = 0f;
+            for (int frame = 0; frame < seconds * FramesPerSecond; frame++)
+            {
+                game.Step();
+                float yaw = game.Ask(() => StraightPaws.Heading);
+                float swing = MathF.Abs(Calc.DeltaAngle(last, yaw));
+                last = yaw;
+                FastestYaw = MathF.Max(FastestYaw, swing * FramesPerSecond);
+                steady = swing < HeadingKept ? steady + 1f / FramesPerSecond : 0f;
+                bool isStraight = steady >= StraightAfterSeconds;
+                game.Do(() =>
+                {
+                    StraightPaws.Look(countsSlides: isStraight);
+                    TurningPaws.Look(countsSlides: !isStraight);
+                });
+            }
+            Straight = MathF.Max(Straight, game.Ask(() => StraightPaws.SlidePercent));
+            Turning = MathF.Max(Turning, game.Ask(() => TurningPaws.SlidePercent));
+        }
+
+        private static Paws StraightPaws { get; set; } = null!;
+        private static Paws TurningPaws { get; set; } = null!;
+    }
+}
