@@ -70,6 +70,7 @@ public static class PlaceContent
             nameof(QuestItem),
             nameof(Animator),
             nameof(ClipPlayer),
+            nameof(FeetOnGround),
             nameof(NetworkView),
             nameof(PoseSync),
             nameof(AnimatorSync),
