@@ -2,7 +2,7 @@ namespace Sarvoki.Tests;
 
 /// <summary>
 /// The first hour by the mouse alone, at a person's pace: from an empty data folder through the tutorial to the mate,
-/// the den and a built piece of decor. Every click lands where its control is drawn, every way is found by where the camera
+/// the den, a built piece of decor and the first cub. Every click lands where its control is drawn, every way is found by where the camera
 /// shows the goal, and no decision follows another sooner than a person's reaction.
 /// </summary>
 public sealed class MouseJourney
@@ -13,7 +13,7 @@ public sealed class MouseJourney
     private static RpgPlayerController Player => RpgPlayerController.Instance!;
 
     [Fact]
-    public void From_an_empty_folder_to_the_mate_the_den_and_a_built_decor_piece_by_the_mouse() =>
+    public void From_an_empty_folder_to_the_mate_a_built_decor_piece_and_the_first_cub_by_the_mouse() =>
         GameDriver.Play(
             new GameOptions(),
             game =>
@@ -24,11 +24,13 @@ public sealed class MouseJourney
                 game.WaitForPlayer();
                 Assert.True(RpgData.IsGameTutorialEnded);
                 FindTheMate(game);
+                EarnByAVisit(game);
                 game.ClickSeen("Dock/GoHome");
                 game.WaitForScene(SceneNames.Home);
                 game.WaitForPlayer();
                 Assert.True(RpgData.FindMate);
                 BuildFlowers(game);
+                HaveACub(game);
             }
         );
 
@@ -50,6 +52,43 @@ public sealed class MouseJourney
         )!;
         // A minute of building, which a person spends looking round the den.
         game.WaitUntil(() => flowers.Model.ActiveSelf, seconds: 75f);
+    }
+
+    // An hour of hunting by the mouse pays for the flowers but not yet for a cub; the coins button offers the rest.
+    private static void EarnByAVisit(GameDriver game)
+    {
+        int before = RpgData.CoinsAmount;
+        // The family's drawer, still out from the search for the mate, lies over the coins button.
+        if (game.IsSeen("HideFamily"))
+            game.ClickSeen("HideFamily");
+        game.ClickSeen("ExtraCoinsButton");
+        game.WaitForOutside(() => game.IsShowing("Pages"));
+        game.ClickSeen("Pages/Fb/Visit");
+        game.WaitUntil(() => RpgData.CoinsAmount > before, seconds: 5f);
+        ClearTheWay(game);
+        if (game.IsShowing("ExtraCoins/Close"))
+            game.ClickSeen("ExtraCoins/Close");
+        Assert.True(
+            RpgData.CoinsAmount >= RpgData.PriceForCub + 100,
+            $"{RpgData.CoinsAmount} coins pay for too little"
+        );
+    }
+
+    private static void HaveACub(GameDriver game)
+    {
+        ClearTheWay(game);
+        if (!game.IsSeen("Breed"))
+            game.ClickSeen("ShowFamily");
+        game.ClickSeen("Breed");
+        game.ClickSeen("CubName");
+        game.Type("Mango");
+        game.ClickSeen("Sexes/Girl");
+        game.ClickSeen("BreedWindow/Buy");
+        // The love scene, which a person watches to its end.
+        game.WaitUntil(() => CubSystem.GetCubIds().Length == 1, seconds: 40f);
+        game.Wait(2f);
+        ClearTheWay(game);
+        Assert.Equal("Mango", CubSystem.GetCubeById(CubSystem.GetCubIds()[0]).cubName);
     }
 
     private static void FindTheMate(GameDriver game)

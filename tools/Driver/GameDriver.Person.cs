@@ -38,6 +38,7 @@ public sealed partial class GameDriver
     {
         WaitUntil(() => IsSeen(widget), seconds, widget);
         Think();
+        Note("click " + widget + " where it is seen");
         ClickAt(Seen(widget));
     }
 
