@@ -6,11 +6,7 @@ namespace Sarvoki.Tests;
 public sealed class FirstStepsJourney
 {
     private const double GiveUpMinutes = 30;
-    private const float WaterholeX = -2f;
-    private const float WaterholeZ = -42f;
     private const float EatingSeconds = 3f;
-
-    private static readonly string[] _easyPrey = ["Hare", "Meerkat", "Gazelle"];
 
     [Fact]
     public void A_brisk_new_player_reaches_level_three_in_minutes_and_can_pay_for_a_cub_within_twenty() =>
@@ -38,21 +34,13 @@ public sealed class FirstStepsJourney
 
     private static void DoTheOpenQuest(GameDriver game)
     {
-        string wanted = SimpleQuestSystem.Instance!.OpenQuest?.itemNAme.name ?? "";
-        if (wanted == SimpleQuestSystem.Drink)
-        {
+        Errand errand = Errand.Next();
+        if (errand.IsDrink)
             Drink(game);
-            return;
-        }
-        if (Stage.FindAll<QuestGameElement>().Find(site => site.questItem.name == wanted) is { } site)
-        {
-            Travel(game, site.Owner.Position);
-            return;
-        }
-        string[] prey = LivingAnimals.Exists(animal => animal.Stats.name == wanted) ? [wanted] : _easyPrey;
-        MobAi? nearest = LivingAnimals.FindAll(animal => prey.Contains(animal.Stats.name)).MinBy(Distance);
-        if (nearest is not null)
-            HuntAndEat(game, nearest);
+        else if (errand.Site is { } site)
+            Travel(game, site);
+        else if (errand.Prey is { } prey)
+            HuntAndEat(game, prey);
     }
 
     private static void HuntAndEat(GameDriver game, MobAi prey)
@@ -60,7 +48,7 @@ public sealed class FirstStepsJourney
         for (int tries = 0; !prey.LS.isDead() && !Player.LS.isDead() && tries < 600; tries++)
         {
             Dismiss(game);
-            if (Distance(prey) > Player.STATS.hitDistance)
+            if (DistanceTo(prey) > Player.STATS.hitDistance)
                 Travel(game, prey.Owner.Position, within: 2f);
             else
                 game.Tap(Key.F);
@@ -77,8 +65,8 @@ public sealed class FirstStepsJourney
     private static void Drink(GameDriver game)
     {
         // From the south, so that the last steps face the water.
-        Travel(game, new Vector3(WaterholeX, 0f, WaterholeZ - 4f));
-        Travel(game, new Vector3(WaterholeX, 0f, WaterholeZ - 2f), within: 0.5f);
+        Travel(game, Errand.ByTheWaterhole);
+        Travel(game, Errand.ByTheWaterhole + Vectors.Forward * 2f, within: 0.5f);
         game.Hold(Key.W);
         game.WaitUntil(() => DrinkNGUIController.Instance!.Root.IsActive, seconds: 10f);
         game.Release(Key.W);
@@ -122,6 +110,4 @@ public sealed class FirstStepsJourney
             game.Wait(0.3f);
         }
     }
-
-    private static float Distance(MobAi animal) => RpgUtils.DistanceToPlayer(animal.Owner);
 }

@@ -11,7 +11,7 @@ public sealed class HuntJourney
             game =>
             {
                 game.WaitForPlayer();
-                MobAi hare = LivingAnimals.Where(animal => animal.Stats.name == "Hare").MinBy(Distance)!;
+                MobAi hare = LivingAnimals.Where(animal => animal.Stats.name == "Hare").MinBy(DistanceTo)!;
                 Vector3 behind = hare.Owner.Position - hare.Owner.Forward * 2f;
                 game.Teleport(behind.X, behind.Z, hare.Owner.Forward.Yaw());
                 game.WaitForWidget("EnemyHealth/Health");
@@ -55,7 +55,7 @@ public sealed class HuntJourney
                 game.Tap(Key.G);
                 game.Wait(25f);
                 game.SteerTo(0f, -50f);
-                Assert.InRange(Distance(meerkat), 0.5f, 2f);
+                Assert.InRange(DistanceTo(meerkat), 0.5f, 2f);
 
                 game.Wait(0.5f);
                 game.Tap(Key.G);
@@ -94,8 +94,6 @@ public sealed class HuntJourney
             }
         );
 
-    private static float Distance(MobAi animal) => RpgUtils.DistanceToPlayer(animal.Owner);
-
     /// <summary>Bites alone, with the level's points shared between attack and health.</summary>
     private static MobAi FightBuffalo(GameDriver game, int level)
     {
@@ -117,7 +115,7 @@ public sealed class HuntJourney
         for (int tries = 0; !prey.LS.isDead() && !Player.LS.isDead(); tries++)
         {
             Assert.True(tries < 600, "The fight never ends");
-            if (Distance(prey) > Player.STATS.hitDistance)
+            if (DistanceTo(prey) > Player.STATS.hitDistance)
                 game.SteerTo(prey.Owner.Position.X, prey.Owner.Position.Z, within: 2f);
             else
                 game.Tap(Key.F);

@@ -12,8 +12,6 @@ public sealed class KeysJourney
     private const float GoalZ = 12f;
     private const int DecorPrice = 100;
     private const double GiveUpMinutes = 75;
-    private const float WaterholeX = -2f;
-    private const float WaterholeZ = -42f;
     private const float EatingSeconds = 3f;
     private const int LongestTabWalk = 80;
     private const float MeadowX = 8f;
@@ -23,8 +21,6 @@ public sealed class KeysJourney
 
     // Set to a folder, the journey leaves a picture of every place on the way there.
     private static readonly string? PictureFolder = Environment.GetEnvironmentVariable("SARVOKI_KEYS_PICTURES");
-
-    private static readonly string[] _easyPrey = ["Hare", "Meerkat", "Gazelle"];
 
     private static RpgPlayerController Player => RpgPlayerController.Instance!;
 
@@ -188,21 +184,13 @@ public sealed class KeysJourney
 
     private static void DoTheOpenQuest(GameDriver game)
     {
-        string wanted = SimpleQuestSystem.Instance!.OpenQuest?.itemNAme.name ?? "";
-        if (wanted == SimpleQuestSystem.Drink)
-        {
+        Errand errand = Errand.Next();
+        if (errand.IsDrink)
             Drink(game);
-            return;
-        }
-        if (Stage.FindAll<QuestGameElement>().Find(site => site.questItem.name == wanted) is { } site)
-        {
-            Travel(game, () => site.Owner.Position);
-            return;
-        }
-        string[] prey = LivingAnimals.Exists(animal => animal.Stats.name == wanted) ? [wanted] : _easyPrey;
-        MobAi? nearest = LivingAnimals.FindAll(animal => prey.Contains(animal.Stats.name)).MinBy(Distance);
-        if (nearest is not null)
-            HuntAndEat(game, nearest);
+        else if (errand.Site is { } site)
+            Travel(game, () => site);
+        else if (errand.Prey is { } prey)
+            HuntAndEat(game, prey);
     }
 
     private static void HuntAndEat(GameDriver game, MobAi prey)
@@ -210,7 +198,7 @@ public sealed class KeysJourney
         for (int tries = 0; !prey.LS.isDead() && !Player.LS.isDead() && tries < 100; tries++)
         {
             Dismiss(game);
-            if (Distance(prey) > Player.STATS.hitDistance)
+            if (DistanceTo(prey) > Player.STATS.hitDistance)
                 Travel(game, () => prey.Owner.Position, within: Player.STATS.hitDistance * 0.8f, seconds: 8f);
             else
                 game.Press(Key.F);
@@ -226,8 +214,8 @@ public sealed class KeysJourney
     private static void Drink(GameDriver game)
     {
         // From the south, so that the last steps face the water.
-        Travel(game, () => new Vector3(WaterholeX, 0f, WaterholeZ - 4f));
-        Travel(game, () => new Vector3(WaterholeX, 0f, WaterholeZ - 2f), within: 0.5f);
+        Travel(game, () => Errand.ByTheWaterhole);
+        Travel(game, () => Errand.ByTheWaterhole + Vectors.Forward * 2f, within: 0.5f);
         game.Hold(Key.W);
         for (int looks = 0; looks < 12 && !DrinkNGUIController.Instance!.Root.IsActive; looks++)
             game.Wait(GameDriver.DecisionSeconds);
@@ -265,8 +253,6 @@ public sealed class KeysJourney
             Dismiss(game);
         }
     }
-
-    private static float Distance(MobAi animal) => RpgUtils.DistanceToPlayer(animal.Owner);
 
     private static void FindTheMate(GameDriver game)
     {

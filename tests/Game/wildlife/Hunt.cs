@@ -23,5 +23,7 @@ internal static class Hunt
     public static int FirstKillBadgeXp =>
         BadgesController.Instance!.GetBadgetData(MissionType.KILLED_FIRST)!.experiance;
 
+    public static float DistanceTo(MobAi animal) => RpgUtils.DistanceToPlayer(animal.Owner);
+
     public static float WaterDepthAt(Vector3 place) => LandscapeView.Find()!.Landscape.WaterDepthAt(place.X, place.Z);
 }
