@@ -45,13 +45,13 @@ public sealed class FirstStepsJourney
 
     private static void HuntAndEat(GameDriver game, MobAi prey)
     {
-        for (int tries = 0; !prey.LS.isDead() && !Player.LS.isDead() && tries < 600; tries++)
+        for (int tries = 0; !prey.LS.isDead() && !Player.LS.isDead() && !Errand.IsGivenUp(prey) && tries < 600; tries++)
         {
             Dismiss(game);
-            if (DistanceTo(prey) > Player.STATS.hitDistance)
-                Travel(game, prey.Owner.Position, within: 2f);
-            else
+            if (DistanceTo(prey) <= Player.STATS.hitDistance)
                 game.Tap(Key.F);
+            else if (!Travel(game, prey.Owner.Position, within: 2f))
+                Errand.CouldNotReach(prey);
         }
         if (!prey.LS.isDead() || RpgData.MeatCount >= RpgData.MeatCountMax)
             return;
@@ -73,17 +73,22 @@ public sealed class FirstStepsJourney
         game.Hold(Key.E, 2.2f);
     }
 
-    /// <summary>Walks by the keys; a player who is stuck turns to something else, as a real one would.</summary>
-    private static void Travel(GameDriver game, Vector3 place, float within = 1.5f)
+    /// <summary>
+    /// Walks by the keys, and answers whether it got there; a player who is stuck backs off and turns to something
+    /// else, as a real one would.
+    /// </summary>
+    private static bool Travel(GameDriver game, Vector3 place, float within = 1.5f)
     {
         Dismiss(game);
         try
         {
             game.SteerTo(place.X, place.Z, within, seconds: 20f);
+            return true;
         }
         catch (DriverException)
         {
             game.Hold(Key.S, 1f);
+            return false;
         }
     }
 

@@ -195,13 +195,13 @@ public sealed class KeysJourney
 
     private static void HuntAndEat(GameDriver game, MobAi prey)
     {
-        for (int tries = 0; !prey.LS.isDead() && !Player.LS.isDead() && tries < 100; tries++)
+        for (int tries = 0; !prey.LS.isDead() && !Player.LS.isDead() && !Errand.IsGivenUp(prey) && tries < 100; tries++)
         {
             Dismiss(game);
-            if (DistanceTo(prey) > Player.STATS.hitDistance)
-                Travel(game, () => prey.Owner.Position, within: Player.STATS.hitDistance * 0.8f, seconds: 8f);
-            else
+            if (DistanceTo(prey) <= Player.STATS.hitDistance)
                 game.Press(Key.F);
+            else if (!Travel(game, () => prey.Owner.Position, within: Player.STATS.hitDistance * 0.8f, seconds: 8f))
+                Errand.CouldNotReach(prey);
         }
         if (!prey.LS.isDead() || RpgData.MeatCount >= RpgData.MeatCountMax)
             return;
@@ -226,17 +226,22 @@ public sealed class KeysJourney
             game.Keep(Key.S, 1f);
     }
 
-    /// <summary>Walks by eye; a player who is stuck backs off and turns to something else, as a real one would.</summary>
-    private static void Travel(GameDriver game, Func<Vector3> place, float within = 1.5f, float seconds = 20f)
+    /// <summary>
+    /// Walks by eye, and answers whether it got there; a player who is stuck backs off and turns to something else, as
+    /// a real one would.
+    /// </summary>
+    private static bool Travel(GameDriver game, Func<Vector3> place, float within = 1.5f, float seconds = 20f)
     {
         Dismiss(game);
         try
         {
             game.WalkByEye(place, within, seconds);
+            return true;
         }
         catch (DriverException)
         {
             game.Keep(Key.S, 1f);
+            return false;
         }
     }
 
