@@ -18,6 +18,7 @@ public sealed class KeysJourney
     private const float MeadowZ = -74f;
     private const string Decor = "Flowers";
     private const float BuildingSeconds = 62f;
+    private const float LevelNoteSeconds = 2.5f;
 
     // Set to a folder, the journey leaves a picture of every place on the way there.
     private static readonly string? PictureFolder = Environment.GetEnvironmentVariable("SARVOKI_KEYS_PICTURES");
@@ -264,6 +265,9 @@ public sealed class KeysJourney
         // Out on the hunts the player may have met the mate already.
         if (RpgData.FindMate)
             return;
+        // A level reached on the last hunt shows its note a moment later, and a person closes it first.
+        game.Wait(LevelNoteSeconds);
+        Dismiss(game);
         game.Press(Key.K);
         game.PressByKeys("Breed");
         game.PressByKeys("FindMate/Ok");

@@ -16,8 +16,9 @@ public sealed class Foliage : PropPart
     /// <summary>How far the wind moves the leaves.</summary>
     public float Sway { get; init; } = 0.05f;
 
-    // A screen of leaves is a post within the cloud, so that a camera near its outer sprays is not yet counted in it.
-    private const float ScreenShareOfCloud = 0.8f;
+    // A screen of leaves is a post as wide as the cloud, so that a camera keeps out of the leaves and not only out of
+    // their thickest part.
+    private const float ScreenShareOfCloud = 1f;
 
     private protected override void Build(PropBuilder builder, Random random)
     {

@@ -137,6 +137,76 @@ public sealed class PlayerCameraTests
             }
         );
 
+    public static TheoryData<string> SuddenHindrances =>
+        ["rock", "bush", "wall's end", "overhang", "wall behind", "leap under"];
+
+    [Theory, MemberData(nameof(SuddenHindrances))]
+    public void The_boom_glides_round_what_comes_between_it_and_a_galloping_animal(string hindrance) =>
+        GameDriver.Play(
+            new GameOptions { FirstScene = null },
+            game =>
+            {
+                const float frame = 1f / 60f;
+                const float gallop = 10f * frame;
+                // What the animal carries it, and a pace of its own of 12 m/s. A body's round end that comes under the
+                // camera pushes it up faster than it comes on, by up to as much again.
+                const float longestMove = 2f * gallop + 12f * frame;
+                Playground.Ground();
+                SceneObject animal = Playground.Place("Player", new Vector3(-8f, 0f, 0f));
+                animal.Add<CollisionCapsule>(capsule =>
+                    (capsule.Center, capsule.Axis, capsule.Radius, capsule.Length) = (
+                        new Vector3(0f, 0.66f, 0.15f),
+                        Vectors.Forward,
+                        0.3f,
+                        1.7f
+                    )
+                );
+                // Backing up to a wall, the animal squeezes out the room that its camera had behind it.
+                bool isBacking = hindrance == "wall behind";
+                // Leaping, it passes right under a camera that is held where it is, as the free camera is.
+                bool isLeaping = hindrance == "leap under";
+                Vector3 held = new(0f, 1.2f, 0f);
+                Vector3 way = isBacking || isLeaping ? Vectors.Forward * -1f : Vectors.Right;
+                if (isLeaping)
+                    animal.Position = new Vector3(0f, 0f, 4f);
+                else if (isBacking)
+                {
+                    animal.Position = new Vector3(0f, 0f, 4f);
+                    Playground.Box("Obstacle", new Vector3(0f, 5f, -3.2f), new Vector3(30f, 10f, 1f));
+                }
+                else if (hindrance == "wall's end")
+                    Playground.Box("Obstacle", new Vector3(6f, 5f, -2f), new Vector3(12f, 10f, 1f));
+                else
+                    Build(hindrance);
+                game.Step();
+
+                var boom = new CameraBoom();
+                LayerMask solid = Layers.Mask("TerrainLayer", "Obstacle", "Vegetation");
+                List<Collider> touched = [];
+                Vector3 Wanted() => isLeaping ? held : animal.Position + new Vector3(0f, 2.3f, -4.6f);
+                Vector3 eye = boom.Place(animal, Wanted(), float.PositiveInfinity);
+                // It gallops across behind which the camera would be, so that the room behind it changes at once.
+                for (int step = 0; step < 96; step++)
+                {
+                    if (!isBacking || animal.Position.Z > -1.2f)
+                        animal.Position += way * gallop;
+                    Vector3 last = eye;
+                    eye = boom.Place(animal, Wanted(), frame);
+                    float move = Vector3.Distance(last, eye);
+                    Assert.True(move <= longestMove, $"Leapt {move} m to {eye} in frame {step}");
+                    Physics.Overlap(eye, 0.2f, solid, touched, withTriggers: true);
+                    Assert.True(touched is [], $"In {touched.FirstOrDefault()?.Owner.Name} at {eye} in frame {step}");
+                    Vector3 middle = animal.Position + new Vector3(0f, 0.66f, 0.15f);
+                    Vector3 onAxis = Vector3.Clamp(
+                        eye,
+                        middle - new Vector3(0f, 0f, 0.55f),
+                        middle + new Vector3(0f, 0f, 0.55f)
+                    );
+                    Assert.True(Vector3.Distance(eye, onAxis) > 0.3f + 0.45f, $"In the fur at {eye} in frame {step}");
+                }
+            }
+        );
+
     /// <summary>Puts something in the camera's way; says whether there is a way round it for the camera.</summary>
     private static bool Build(string hindrance)
     {

@@ -47,6 +47,7 @@ internal static class CameraBenchmark
     private sealed class Run(GameDriver game)
     {
         private readonly List<(Vector3 Center, Vector3 Reach)> _bushes = game.Ask(FindBushes);
+        private readonly HashSet<Key> _held = [];
         private Vector3? _lastEye;
 
         public float LargestJump { get; private set; }
@@ -92,7 +93,7 @@ internal static class CameraBenchmark
         /// <summary>Holds W and turns by A or D towards a heading that depends on the bearing from the middle.</summary>
         private void Steer(float seconds, Func<float, float> aim, bool shunsWall = false)
         {
-            game.Hold(Key.W);
+            SetKey(Key.W, isDown: true);
             int framesPerDecision = (int)(DecisionSeconds * FramesPerSecond);
             for (int frame = 0; frame < seconds * FramesPerSecond; frame++)
             {
@@ -125,18 +126,28 @@ internal static class CameraBenchmark
             FramesInside += isInside ? 1 : 0;
         }
 
+        // Each key that changes takes the game a frame to read, and that frame is measured like any other.
         private void SetKey(Key key, bool isDown)
         {
+            if (_held.Contains(key) == isDown)
+                return;
             if (isDown)
+            {
+                _held.Add(key);
                 game.Hold(key);
+            }
             else
+            {
+                _held.Remove(key);
                 game.Release(key);
+            }
+            Measure();
         }
 
         private void ReleaseAll()
         {
             foreach (Key key in new[] { Key.W, Key.A, Key.D })
-                game.Release(key);
+                SetKey(key, isDown: false);
         }
     }
 

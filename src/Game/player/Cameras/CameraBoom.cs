@@ -4,7 +4,8 @@ namespace Vantoro;
 /// Swings a camera from the middle of its animal on an arm that keeps out of the ground, the water, rocks and bushes.
 /// Where the wanted arm meets something, or is about to, the arm is raised over the animal or swung beside it before
 /// it is shortened, and it is never shorter than a body's length while a way round is open. Every change sets off
-/// gently and settles gently; only what comes on faster than that moves the camera at once.
+/// gently and settles gently, and the camera itself travels there as a body that slides along what it meets and keeps
+/// out of the animal's fur.
 /// </summary>
 public sealed class CameraBoom
 {
@@ -19,9 +20,8 @@ public sealed class CameraBoom
 
     private const float BodyLength = 2.2f;
 
-    // Only a thing that comes on faster than the camera can ease brings it closer than a body's length, and no closer
-    // than this, which is clear of the animal's fur all round.
-    private const float ShortestArm = 1.2f;
+    // The camera keeps this far from the animal's hull, which is the fur and the camera's own breadth.
+    private const float FurRoom = 0.57f;
     private const float HighestPitch = 84f;
 
     // Ways off the wanted one: raised towards overhead by these shares, and swung beside by these degrees.
@@ -40,6 +40,21 @@ public sealed class CameraBoom
 
     // A camera that swings this far goes over the top on its way, where there is nearly always room.
     private const float DetourSwing = 90f;
+
+    // Beyond what the animal and the wanted arm carry it, the camera moves at most this fast, in metres a second: a
+    // room that changes at once is met by a quick glide, not a leap.
+    private const float OwnPace = 12f;
+
+    // An animal that gets further than this in one frame was put elsewhere, and the camera goes there at once.
+    private const float LongestCarry = 1f;
+
+    // A camera this far from its goal with the animal out of its sight for this long has lost its way.
+    private const float LostDistance = 3f;
+    private const float LongestCaught = 0.75f;
+    private const int SlideTries = 3;
+
+    // The camera stops this short of what it meets, so that it can slide along it next.
+    private const float Skin = 0.01f;
 
     private const float SetOffTime = 0.12f;
     private const float ReturnTime = 0.45f;
@@ -62,6 +77,10 @@ public sealed class CameraBoom
 
     private float _lift;
     private (Vector3 Pivot, Vector3 Arm)? _last;
+
+    // The camera as last shown, with the middle of the animal and the wanted place it was shown for.
+    private (Vector3 Eye, Vector3 Pivot, Vector3 Wanted)? _shown;
+    private float _caughtSeconds;
 
     // The way off the wanted arm that is chosen, and the way and share of length that are shown.
     private (float Raise, float Swing) _wayInUse;
@@ -93,21 +112,93 @@ public sealed class CameraBoom
         float room = MathF.Min(RoomyShare(pivot, swung), RoomyShare(soon.Pivot, Swung(soon.Arm, shown)));
         _share = Calc.SmoothDamp(_share, room, ref _shareSpeed, room < _share ? SetOffTime : ReturnTime, seconds);
 
-        // Should something come on faster than the easing, the camera is never left inside it; a rock that only comes
-        // between it and the animal is left to the easing, for snapping past it would jolt the picture. Wedged in too
-        // close, it goes straight to the way chosen.
-        float free = PlaceShare(pivot, swung * _share);
-        if (free < 1f)
+        Vector3 goal = pivot + swung * _share;
+        // A cut has no way to come by, so the camera goes straight to the nearest place that is out of everything.
+        Vector3 eye =
+            float.IsFinite(seconds) && seconds > 0f && _shown is { } last && !IsLost(last, pivot, goal, seconds)
+                ? Travel(animal, last, pivot, wanted, goal, seconds)
+                : KeepOffAnimal(animal, pivot + swung * _share * PlaceShare(pivot, swung * _share));
+        _shown = (eye, pivot, wanted);
+        return eye;
+    }
+
+    /// <summary>
+    /// Whether the animal was put elsewhere, or the camera has been caught behind something for a while, far from its
+    /// goal and with the animal out of its sight: then a cut is better than a long search round.
+    /// </summary>
+    private bool IsLost((Vector3 Eye, Vector3 Pivot, Vector3 Wanted) shown, Vector3 pivot, Vector3 goal, float seconds)
+    {
+        if (Vector3.Distance(shown.Pivot, pivot) > LongestCarry)
+            return true;
+        Vector3 sight = shown.Eye - pivot;
+        bool isCaught =
+            Vector3.Distance(shown.Eye, goal) > LostDistance
+            && Physics.CastRay(new Ray(pivot, sight), sight.Length(), _ground | _obstacles, out _);
+        _caughtSeconds = isCaught ? _caughtSeconds + seconds : 0f;
+        return _caughtSeconds > LongestCaught;
+    }
+
+    /// <summary>
+    /// Moves the camera towards its goal as a body that cannot pass through anything: it slides along what it meets,
+    /// and moves no faster than the animal and the wanted arm do, plus a pace of its own. So the picture never leaps,
+    /// however suddenly the room round the animal changes.
+    /// </summary>
+    private Vector3 Travel(
+        SceneObject animal,
+        (Vector3 Eye, Vector3 Pivot, Vector3 Wanted) shown,
+        Vector3 pivot,
+        Vector3 wanted,
+        Vector3 goal,
+        float seconds
+    )
+    {
+        float carried = MathF.Max(Vector3.Distance(pivot, shown.Pivot), Vector3.Distance(wanted, shown.Wanted));
+        float reach = carried + OwnPace * seconds;
+        Vector3 eye = Slide(shown.Eye, (goal - shown.Eye).ClampLength(reach));
+        return KeepOffAnimal(animal, eye);
+    }
+
+    /// <summary>Where the camera gets by the step, sliding along what stops it.</summary>
+    private Vector3 Slide(Vector3 eye, Vector3 step)
+    {
+        // The camera may look through leaves, but never stands among them, even round an animal in a bush.
+        LayerMask solid = _ground | _obstacles | _screens;
+        for (int i = 0; i < SlideTries && step.LengthSquared() > Calc.Tiny; i++)
         {
-            (_share, _shareSpeed) = (_share * free, 0f);
-            if (swung.Length() * _share < ShortestArm)
-            {
-                (_way, _waySpeed) = (_wayInUse, default);
-                swung = Swung(arm, _way);
-                _share = RoomyShare(pivot, swung);
-            }
+            float length = step.Length();
+            if (!Physics.CastSphere(new Ray(eye, step), Radius, length, solid, out RayHit hit, withTriggers: true))
+                return eye + step;
+            float come = MathF.Max(hit.Distance - Skin, 0f);
+            eye += step / length * come;
+            step = (step / length * (length - come)).ProjectOnPlane(hit.Normal);
         }
-        return pivot + swung * _share;
+        return eye;
+    }
+
+    /// <summary>
+    /// An animal that runs at its camera pushes it away, and over its back where something stands behind: the camera
+    /// is never in its fur.
+    /// </summary>
+    private Vector3 KeepOffAnimal(SceneObject animal, Vector3 eye)
+    {
+        if (animal.Find<CollisionCapsule>() is not { } hull)
+            return eye;
+        Matrix4x4 drawn = animal.DrawnMatrix;
+        if (!Matrix4x4.Invert(drawn, out Matrix4x4 toAnimal))
+            return eye;
+        Vector3 local = Vector3.Transform(eye, toAnimal);
+        Vector3 half = Vector3.Abs(hull.Axis * MathF.Max(hull.Length / 2f - hull.Radius, 0f));
+        Vector3 away = local - Vector3.Clamp(local, hull.Center - half, hull.Center + half);
+        float shortfall = hull.Radius + FurRoom - away.Length();
+        if (shortfall <= 0f)
+            return eye;
+        Vector3 outward = Vector3.TransformNormal(
+            away.LengthSquared() > Calc.Tiny ? away.Unit() * shortfall : Vectors.Up * shortfall,
+            drawn
+        );
+        Vector3 pushed = Slide(eye, outward);
+        float left = outward.Length() - Vector3.Distance(pushed, eye);
+        return left > Skin ? Slide(pushed, Vectors.Up * left) : pushed;
     }
 
     private static float Ease(float current, float goal, ref float speed, float seconds) =>
@@ -223,7 +314,7 @@ public sealed class CameraBoom
     /// is in something.</summary>
     private float PlaceShare(Vector3 pivot, Vector3 arm)
     {
-        LayerMask solid = _ground | _obstacles | _hiding;
+        LayerMask solid = _ground | _obstacles | _screens;
         Physics.Overlap(pivot + arm, Radius, solid, _touched, withTriggers: true);
         return _touched.Count > 0 ? FreeShare(pivot, arm, solid, Radius) : 1f;
     }
