@@ -33,8 +33,19 @@ public sealed partial class FeetOnGround
         public float Step;
     }
 
-    /// <summary>Where a foot goes, in the world, given where the clip would put it on the ground.</summary>
-    private Vector3 HoldOrFollow(ref Hold hold, Vector3 wanted, bool isPlanted, Leg leg)
+    /// <summary>
+    /// Where a foot goes, in the world, given where the clip would put it on the ground and how high the clip lifts it
+    /// there, in the model's units.
+    /// </summary>
+    private Vector3 HoldOrFollow(
+        ref Hold hold,
+        Vector3 wanted,
+        bool isPlanted,
+        Leg leg,
+        float lifted,
+        in Matrix4x4 drawn,
+        in Matrix4x4 toModel
+    )
     {
         float legLength = leg.Length * _view.Owner.Scale.Y;
         if (hold.At is { } held)
@@ -49,7 +60,10 @@ public sealed partial class FeetOnGround
                 (hold.At, hold.Step) = (null, distance);
             else
             {
-                hold.At = held with { Y = wanted.Y };
+                // On a slope the ground under a held foot lies higher or lower than under the clip's.
+                Vector3 there = Vector3.Transform(held, toModel);
+                there.Y = leg.Rest.Y + lifted + FloorBelow(there, drawn, toModel);
+                hold.At = Vector3.Transform(there, drawn);
                 hold.Behind = hold.At.Value - wanted;
                 return hold.At.Value;
             }
