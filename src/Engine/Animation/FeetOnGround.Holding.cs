@@ -60,10 +60,7 @@ public sealed partial class FeetOnGround
                 (hold.At, hold.Step) = (null, distance);
             else
             {
-                // On a slope the ground under a held foot lies higher or lower than under the clip's.
-                Vector3 there = Vector3.Transform(held, toModel);
-                there.Y = leg.Rest.Y + lifted + FloorBelow(there, drawn, toModel);
-                hold.At = Vector3.Transform(there, drawn);
+                hold.At = OnGroundAt(held, leg, lifted, drawn, toModel);
                 hold.Behind = hold.At.Value - wanted;
                 return hold.At.Value;
             }
@@ -80,5 +77,16 @@ public sealed partial class FeetOnGround
         }
         float lift = hold.Step > 0f ? 4f * StepLift * left * (1f - left / hold.Step) : 0f;
         return wanted + hold.Behind + Vectors.Up * MathF.Max(lift, 0f);
+    }
+
+    /// <summary>
+    /// A foot where it is held, at its height over the ground there: on a slope that ground lies higher or lower than
+    /// the ground under the clip's foot.
+    /// </summary>
+    private Vector3 OnGroundAt(Vector3 held, Leg leg, float lifted, in Matrix4x4 drawn, in Matrix4x4 toModel)
+    {
+        Vector3 there = Vector3.Transform(held, toModel);
+        there.Y = leg.Rest.Y + lifted + FloorBelow(there, drawn, toModel);
+        return Vector3.Transform(there, drawn);
     }
 }
