@@ -4,6 +4,9 @@ public sealed partial class Animator
 {
     private const float SpeedSmoothing = 14f;
 
+    // Slowing is read from one frame to the next of a speed that is itself smoothed, and smoothed again.
+    private const float SlowingSmoothing = 12f;
+
     // A longer move in one frame is a teleport and says nothing about the gait.
     private const float LongestStridePerFrame = 5f;
 
@@ -11,8 +14,17 @@ public sealed partial class Animator
     private TrackPlayer? _tracks;
     private Vector3? _lastPosition;
 
+    private float _slowing;
+
     /// <summary>How fast the object really moves over the ground, in the model's own units.</summary>
     internal float GroundSpeed { get; private set; }
+
+    /// <summary>
+    /// How hard the object brakes: the speed over the ground that it loses in a second, times the speed that it has, in
+    /// the model's units. A body that stops from a gallop brakes harder than one that stops from a trot, and less and less
+    /// as its speed dies.
+    /// </summary>
+    internal float Braking => _slowing * GroundSpeed;
 
     private ModelView? View => _view.OrNull();
 
@@ -23,6 +35,9 @@ public sealed partial class Animator
         return clips.GetValueOrDefault(name)
             ?? (Graph.FallbackClip is { } fallback ? clips.GetValueOrDefault(fallback) : null);
     }
+
+    /// <summary>A brake that the model lacks is left out; the fallback would not brake.</summary>
+    internal AnimationClip? FindBrake(string? name) => name is null ? null : View?.Model.Clips?.GetValueOrDefault(name);
 
     internal void Sample(Span<BonePose> pose)
     {
@@ -56,12 +71,16 @@ public sealed partial class Animator
         Vector3 position = Owner.DrawnPosition;
         float distance = (position - (_lastPosition ?? position)).Flat().Length();
         _lastPosition = position;
-        if (distance < LongestStridePerFrame)
-            GroundSpeed = Calc.Lerp(
-                GroundSpeed,
-                distance / elapsed / MathF.Max(view.Owner.Scale.Z, Calc.Tiny),
-                Calc.Damp(SpeedSmoothing, elapsed)
-            );
+        if (distance >= LongestStridePerFrame)
+            return;
+        float before = GroundSpeed;
+        GroundSpeed = Calc.Lerp(
+            GroundSpeed,
+            distance / elapsed / MathF.Max(view.Owner.Scale.Z, Calc.Tiny),
+            Calc.Damp(SpeedSmoothing, elapsed)
+        );
+        float slowing = MathF.Max(before - GroundSpeed, 0f) / elapsed;
+        _slowing = Calc.Lerp(_slowing, slowing, Calc.Damp(SlowingSmoothing, elapsed));
     }
 
     private void Advance(float seconds)

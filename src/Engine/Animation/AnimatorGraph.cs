@@ -36,7 +36,7 @@ public sealed class AnimatorGraph : ConfigAsset, ICheckableParts
 
     internal Dictionary<AnimatorKey, int> Slots => Linked.Slots;
 
-    /// <summary>The clips that the states may play, and the fallback.</summary>
+    /// <summary>The clips that the states may play, their brakes, and the fallback.</summary>
     internal IReadOnlyList<string> Clips => Linked.Clips;
 
     internal AnimatorState StartState => FindState(Start) ?? AllStates[0];
@@ -96,7 +96,11 @@ public sealed class AnimatorGraph : ConfigAsset, ICheckableParts
         [
             .. states
                 .SelectMany(state =>
-                    state.Flatten().Select(motion => motion.Clip).Concat(state.Stride).Append(state.Stand)
+                    state
+                        .Flatten()
+                        .SelectMany(motion => new[] { motion.Clip, motion.Brake })
+                        .Concat(state.Stride)
+                        .Append(state.Stand)
                 )
                 .Append(FallbackClip)
                 .OfType<string>()

@@ -22,6 +22,12 @@ public sealed class AnimatorState : Motion
     /// </summary>
     public string? Stand { get; init; }
 
+    /// <summary>
+    /// How hard the object must brake (see <see cref="Animator.Braking"/>) for the brake clips of the state's motions to
+    /// play in full. Without it they never play.
+    /// </summary>
+    public float? FullBrake { get; init; }
+
     /// <summary>The seconds that the state lasts, in place of its clip's own length.</summary>
     public float? Duration { get; init; }
 

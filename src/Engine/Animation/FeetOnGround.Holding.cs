@@ -33,8 +33,19 @@ public sealed partial class FeetOnGround
         public float Step;
     }
 
-    /// <summary>Where a foot goes, in the world, given where the clip would put it on the ground.</summary>
-    private Vector3 HoldOrFollow(ref Hold hold, Vector3 wanted, bool isPlanted, Leg leg)
+    /// <summary>
+    /// Where a foot goes, in the world, given where the clip would put it on the ground and how high the clip lifts it
+    /// there, in the model's units.
+    /// </summary>
+    private Vector3 HoldOrFollow(
+        ref Hold hold,
+        Vector3 wanted,
+        bool isPlanted,
+        Leg leg,
+        float lifted,
+        in Matrix4x4 drawn,
+        in Matrix4x4 toModel
+    )
     {
         float legLength = leg.Length * _view.Owner.Scale.Y;
         if (hold.At is { } held)
@@ -49,7 +60,7 @@ public sealed partial class FeetOnGround
                 (hold.At, hold.Step) = (null, distance);
             else
             {
-                hold.At = held with { Y = wanted.Y };
+                hold.At = OnGroundAt(held, leg, lifted, drawn, toModel);
                 hold.Behind = hold.At.Value - wanted;
                 return hold.At.Value;
             }
@@ -66,5 +77,16 @@ public sealed partial class FeetOnGround
         }
         float lift = hold.Step > 0f ? 4f * StepLift * left * (1f - left / hold.Step) : 0f;
         return wanted + hold.Behind + Vectors.Up * MathF.Max(lift, 0f);
+    }
+
+    /// <summary>
+    /// A foot where it is held, at its height over the ground there: on a slope that ground lies higher or lower than
+    /// the ground under the clip's foot.
+    /// </summary>
+    private Vector3 OnGroundAt(Vector3 held, Leg leg, float lifted, in Matrix4x4 drawn, in Matrix4x4 toModel)
+    {
+        Vector3 there = Vector3.Transform(held, toModel);
+        there.Y = leg.Rest.Y + lifted + FloorBelow(there, drawn, toModel);
+        return Vector3.Transform(there, drawn);
     }
 }

@@ -81,7 +81,8 @@ public sealed partial class FeetOnGround : Component, ICheckable
             Vector3 raised = foot with { Y = leg.Rest.Y + lifted + floor };
             bool isPlanted = lifted * _view.Owner.Scale.Y < PlantedHeight;
             Vector3 onGround = Vector3.Transform(raised, drawn);
-            targets[i] = Vector3.Transform(HoldOrFollow(ref _holds[i], onGround, isPlanted, leg), toModel);
+            Vector3 held = HoldOrFollow(ref _holds[i], onGround, isPlanted, leg, lifted, drawn, toModel);
+            targets[i] = Vector3.Transform(held, toModel);
 
             // Ground that lies lower than the clip's floor, or a held foot that lags, lowers the pelvis.
             Vector3 ankle = targets[i] + model[leg.Ankle].Translation - foot;

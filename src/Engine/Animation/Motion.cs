@@ -5,6 +5,13 @@ public class Motion
 {
     public string? Clip { get; init; }
 
+    /// <summary>
+    /// A clip that plays in step with <see cref="Clip"/>, and in its place as far as the state brakes (see
+    /// <see cref="AnimatorState.FullBrake"/>): the same motion with the weight thrown back. It is only drawn, and never
+    /// moves the object.
+    /// </summary>
+    public string? Brake { get; init; }
+
     /// <summary>The float parameter that picks the two neighbours in <see cref="Blend"/>.</summary>
     public AnimatorKey? By { get; init; }
 

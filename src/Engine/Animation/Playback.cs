@@ -12,12 +12,17 @@ internal sealed class Playback
     // Holding on to the present gait a little keeps an animal at the boundary from flickering between two.
     private const float GaitLoyalty = 0.08f;
 
-    private readonly List<(AnimationClip Clip, float Weight)> _clips = [];
+    // A body that begins or ends a brake shifts its weight gently, over about this many seconds, and never in a frame.
+    private const float BrakeSeconds = 0.15f;
+
+    private readonly List<(AnimationClip Clip, float Weight, AnimationClip? Brake)> _clips = [];
     private (AnimationClip? Clip, float Weight) _still;
     private AnimationClip? _mainClip;
     private float _duration;
     private float _gait;
     private float _fadeSeconds;
+    private float _brake;
+    private float _brakeSpeed;
 
     public AnimatorState State { get; private set; } = null!;
     public float Time { get; set; }
@@ -40,6 +45,7 @@ internal sealed class Playback
         (State, Time, PreviousTime, _fadeSeconds) = (state, time, time, fadeSeconds);
         Fade = fadeSeconds > 0f ? 0f : 1f;
         SendsEvents = IsFresh = true;
+        (_brake, _brakeSpeed) = (0f, 0f);
     }
 
     /// <summary>Works out which clips play, and how long a cycle of their mix takes.</summary>
@@ -53,10 +59,12 @@ internal sealed class Playback
         else
             WeighMotion(animator, State, weight: 1f, speed: 1f);
         _duration = State.Duration ?? (_duration > 0f ? _duration : DefaultDuration);
+        float braking = State.FullBrake is float full && full > 0f ? Calc.Clamp01(animator.Braking / full) : 0f;
+        _brake = Calc.Clamp01(Calc.SmoothDamp(_brake, braking, ref _brakeSpeed, BrakeSeconds, seconds));
 
         _mainClip = null;
         float heaviest = 0f;
-        foreach ((AnimationClip clip, float weight) in _clips)
+        foreach ((AnimationClip clip, float weight, _) in _clips)
         {
             if (weight > heaviest)
                 (_mainClip, heaviest) = (clip, weight);
@@ -84,7 +92,7 @@ internal sealed class Playback
         Vector4 motion = default;
         if (State.InPlace)
             return motion;
-        foreach ((AnimationClip clip, float weight) in _clips)
+        foreach ((AnimationClip clip, float weight, _) in _clips)
             motion += (RootAt(clip, Time) - RootAt(clip, PreviousTime)) * weight;
         return motion;
     }
@@ -97,7 +105,7 @@ internal sealed class Playback
             if (State.InPlace || _duration <= 0f)
                 return 0f;
             float travel = 0f;
-            foreach ((AnimationClip clip, float weight) in _clips)
+            foreach ((AnimationClip clip, float weight, _) in _clips)
                 travel += clip.TravelAt(1f).Z * weight;
             return travel / _duration;
         }
@@ -108,18 +116,25 @@ internal sealed class Playback
     {
         Span<BonePose> own = strength < 1f ? scratch : pose;
         float total = 0f;
-        foreach ((AnimationClip clip, float weight) in _clips)
+        foreach ((AnimationClip clip, float weight, AnimationClip? brake) in _clips)
         {
-            total += weight;
-            clip.MixInto(own, Phase, weight / total);
+            float braking = brake is null ? 0f : weight * _brake;
+            MixIn(own, clip, Phase, weight - braking, ref total);
+            if (brake is not null)
+                MixIn(own, brake, Phase, braking, ref total);
         }
         if (_still is ({ } still, > 0f))
-        {
-            total += _still.Weight;
-            still.MixInto(own, 0f, _still.Weight / total);
-        }
+            MixIn(own, still, 0f, _still.Weight, ref total);
         for (int bone = 0; total > 0f && strength < 1f && bone < pose.Length; bone++)
             pose[bone] = BonePose.Lerp(pose[bone], own[bone], strength);
+    }
+
+    private static void MixIn(Span<BonePose> pose, AnimationClip clip, float phase, float weight, ref float total)
+    {
+        if (weight <= 0f)
+            return;
+        total += weight;
+        clip.MixInto(pose, phase, weight / total);
     }
 
     private Vector4 RootAt(AnimationClip clip, float time)
@@ -136,7 +151,7 @@ internal sealed class Playback
         speed *= motion.Speed;
         if (motion is not { By: { } parameter, Blend: [_, ..] motions })
         {
-            Add(animator.FindClip(motion.Clip), weight, speed);
+            Add(animator.FindClip(motion.Clip), weight, speed, animator.FindBrake(motion.Brake));
             return;
         }
 
@@ -188,11 +203,11 @@ internal sealed class Playback
         float SpeedOf(int gait) => animator.FindClip(gaits[gait])?.GroundSpeed ?? 0f;
     }
 
-    private void Add(AnimationClip? clip, float weight, float speed)
+    private void Add(AnimationClip? clip, float weight, float speed, AnimationClip? brake = null)
     {
         if (clip is null || weight < FaintWeight)
             return;
-        _clips.Add((clip, weight));
+        _clips.Add((clip, weight, brake));
         _duration += weight * clip.Duration / MathF.Max(speed, Calc.Tiny);
     }
 }

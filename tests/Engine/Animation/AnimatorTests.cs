@@ -6,16 +6,18 @@ public sealed class AnimatorTests : IDisposable
 {
     private const string Graph = """
         type: AnimatorGraph
-        parameters: { Bite: Trigger, Rest: Trigger, Walk: Trigger, Flee: Trigger, Open: Trigger, Side: Int }
+        parameters: { Bite: Trigger, Rest: Trigger, Walk: Trigger, Flee: Trigger, Run: Trigger, Open: Trigger, Side: Int }
         any:
           - { to: Attack, when: Bite, fade: 0.1 }
           - { to: Idle, when: Rest }
           - { to: Walking, when: Walk, fade: 0 }
           - { to: Fleeing, when: Flee, fade: 0 }
+          - { to: Running, when: Run, fade: 0 }
         states:
           Idle: { transitions: [{ to: Opened, when: Open, fade: 0 }] }
           Walking: { clip: Walk, events: [{ marker: Step, call: Count }] }
           Fleeing: { stride: [Walk], events: [{ marker: Step, call: Count }] }
+          Running: { clip: Walk, brake: Braced, fullBrake: 4 }
           Opened: { duration: 1, tracks: [{ property: position, curve: Linear, keys: { 0: 0, 1: [0, 4, 0] } }] }
           Attack:
             tag: Fierce
@@ -109,6 +111,36 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void A_brake_takes_its_clips_place_as_the_body_slows_down_hard_and_never_moves_it()
+    {
+        _animator.AppliesRootMotion = true;
+        _animator.SetTrigger("Run");
+        _world.Wait(1f);
+        float start = _animator.Owner.Position.Z;
+        int frames = 0;
+
+        // Pushed on beyond its own pace, at a speed that dies away over a second.
+        float pushed = 0f;
+        float mostBraced = 0f;
+        for (; frames < 60; frames++)
+        {
+            float push = 6f * (1f - frames / 60f) * TestWorld.FrameTime;
+            (_animator.Owner.Position, pushed) = (_animator.Owner.Position + Vectors.Forward * push, pushed + push);
+            _world.Step();
+            mostBraced = MathF.Max(mostBraced, Braced());
+        }
+        Assert.InRange(mostBraced, 0.9f, 1f);
+
+        for (; frames < 120; frames++)
+            _world.Step();
+        Assert.Equal(0f, Braced(), tolerance: 0.01f);
+        // Root motion goes at the walk's two units a second, and nothing of the brake's own.
+        Assert.Equal(start + pushed + 2f * frames * TestWorld.FrameTime, _animator.Owner.Position.Z, tolerance: 0.01f);
+
+        float Braced() => _animator.Owner.Get<ModelView>().Pose!.ModelMatrices[0].Translation.Y;
+    }
+
+    [Fact]
     public void A_track_moves_its_object_from_its_own_place_and_back()
     {
         _animator.SetTrigger("Open");
@@ -156,7 +188,7 @@ public sealed class AnimatorTests : IDisposable
             Materials = [new Material()],
             Levels = [new DetailLevel(100f, [new ModelPart(mesh, 0)])],
             Skeleton = new Skeleton([new Bone("Root", -1, rest)]),
-            Clips = clips ?? new Dictionary<string, AnimationClip> { ["Walk"] = WalkClip() },
+            Clips = clips ?? new Dictionary<string, AnimationClip> { ["Walk"] = WalkClip(), ["Braced"] = BracedClip() },
         };
     }
 
@@ -175,6 +207,24 @@ public sealed class AnimatorTests : IDisposable
             ],
             RootTravel = [Vector3.Zero, new Vector3(0f, 0f, 2f)],
             Markers = [new ClipMarker("Step", 0.5f)],
+        };
+    }
+
+    /// <summary>The walk, with the bone raised by a unit, and a root that would run away if it were let.</summary>
+    private static AnimationClip BracedClip()
+    {
+        var raised = new BonePose(Vectors.Up, Quaternion.Identity, Vector3.One);
+        return new AnimationClip
+        {
+            Name = "Braced",
+            Duration = 1f,
+            Loops = true,
+            Frames =
+            [
+                [raised],
+                [raised],
+            ],
+            RootTravel = [Vector3.Zero, new Vector3(0f, 0f, 50f)],
         };
     }
 

@@ -19,7 +19,8 @@ internal static class MotionBenchmark
     [Benchmark]
     private static IEnumerable<(string, double)> Motion()
     {
-        using GameDriver game = GameDriver.Start(new GameOptions { FirstScene = null, FramesPerSecond = 60 });
+        var options = new GameOptions { FirstScene = null, FramesPerSecond = FramesPerSecond };
+        using GameDriver game = GameDriver.Start(options);
         var stage = new MotionStage(game);
 
         float straight = 0f;
@@ -66,13 +67,30 @@ internal static class MotionBenchmark
         stage.SetGait(2);
         stage.Steer(0f, 1f, 1.5f);
         stage.SetGait(3);
-        stage.Steer(0f, 1f, 2f);
+        stage.Steer(0f, 1f, 1f);
+        // The gallop's own swing of the back and its own quickest changes, for the brake's to be read against.
+        game.Do(() => CatBody = new Brake(MotionStage.Cat.Owner));
+        stage.Steer(0f, 1f, 1f, eachFrame: WatchBody);
+        (float gallopPitch, float gallopJolt) = game.Ask(() => (CatBody.MostPitch, CatBody.MostJolt));
         float blendGap = game.Ask(() => MotionStage.CatPaws.LowestGap);
         game.Do(() => MotionStage.CatPaws.Reset());
-        stage.Steer(0f, 0f, 3f);
+        game.Do(() => CatBody.Reset());
+        stage.Steer(0f, 0f, 3f, eachFrame: WatchBody);
         yield return ("slide_stop_pct", game.Ask(() => MotionStage.CatPaws.SlidePercent));
         yield return ("stop_m", game.Ask(() => MotionStage.CatPaws.Travelled));
+        yield return ("stop_s", game.Ask(() => CatBody.Moving));
+        yield return ("gallop_pitch_deg", gallopPitch);
+        yield return ("brake_pitch_deg", game.Ask(() => CatBody.MostPitch));
+        yield return ("brake_head_cm", 100f * game.Ask(() => CatBody.HighestHead));
+        yield return ("gallop_jolt_deg", gallopJolt);
+        yield return ("brake_jolt_deg", game.Ask(() => CatBody.MostJolt));
         blendGap = MathF.Min(blendGap, game.Ask(() => MotionStage.CatPaws.LowestGap));
+
+        Stops stops = Stops.Measure(options);
+        yield return ("brake_pitch_trot_deg", stops.TrotPitch);
+        yield return ("brake_jolt_worst_deg", stops.Jolt);
+        yield return ("brake_slide_worst_cm", 100f * stops.WorstSlide);
+        yield return ("brake_foot_below_cm", 100f * MathF.Max(-stops.LowestGap, 0f));
 
         var wild = new WildWatch();
         foreach (string species in WildSpecies)
@@ -87,7 +105,11 @@ internal static class MotionBenchmark
         yield return ("foot_gap_slope_cm", 100f * slopeGap);
         yield return ("foot_below_blend_cm", 100f * MathF.Max(-blendGap, 0f));
         yield return ("wild_yaw_deg_s", wild.FastestYaw);
+
+        void WatchBody() => game.Do(() => CatBody.Look(1f / FramesPerSecond));
     }
+
+    private static Brake CatBody { get; set; } = null!;
 
     /// <summary>Steers to the right until the cat has come half way round.</summary>
     private static void TurnRound(MotionStage stage, float forward)

@@ -55,6 +55,14 @@ internal static class AnimalShots
         Take("sarvoki", (Male, "Walk"), (Male, "Gallop"), (Male, "Bite1"), (Male, "Jump"));
         Take("fights", (Male, "Pounce"), (Male, "Slash"), ("Rhino", "Bite1"), ("Crocodile", "Bite1"));
         Take("others", ("Gazelle", "Gallop"), ("Hare", "Walk"), ("Buffalo", "Death"), ("Snowman1", "Bite1"));
+        Take(
+            "brakes",
+            (Male, "Gallop"),
+            (Male, "GallopBrake"),
+            (Male, "Trot"),
+            (Male, "TrotBrake"),
+            (Male, "WalkBrake")
+        );
 
         void Take(string name, params (string Species, string Clip)[] strips) =>
             AnimalSheet.Take(studio, name, StripFrames, strips.SelectMany(strip => Strip(strip.Species, strip.Clip)));

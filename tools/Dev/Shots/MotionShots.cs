@@ -2,12 +2,19 @@ namespace Sarvoki.Dev;
 
 /// <summary>
 /// Rows of moments, each a picture from a camera that keeps its bearing on the animal: the cat turning on the spot,
-/// turning at a gallop, setting off and stopping from a gallop, and a gazelle that bolts when it is hurt.
+/// turning at a gallop, setting off and stopping from a gallop (from ahead, and from the side every tenth of a second),
+/// and a gazelle that bolts when it is hurt.
 /// </summary>
 internal static class MotionShots
 {
     private const int Frames = 6;
+
+    // A stop from a gallop takes about a second and a half.
+    private const int BrakeFrames = 16;
     private static readonly Vector3 Meadow = new(-60f, 0f, -40f);
+
+    // Far enough back that a cat galloping north comes to a stop on the bare ground of the meadow, where its paws show.
+    private static readonly Vector3 BeforeMeadow = Meadow - Vectors.Forward * 7f;
 
     [Shot]
     private static void MotionStrips(Studio studio)
@@ -29,18 +36,39 @@ internal static class MotionShots
             camera: Ahead(7f),
             stops: true
         );
+        Strip(
+            "brake",
+            gait: 3,
+            steer: new Vector3(0f, 0f, 1f),
+            lead: 1.6f,
+            every: 0.1f,
+            camera: Side(3.4f),
+            stops: true,
+            frames: BrakeFrames,
+            from: BeforeMeadow
+        );
         Bolt();
 
-        void Strip(string name, int gait, Vector3 steer, float lead, float every, Vector3 camera, bool stops = false)
+        void Strip(
+            string name,
+            int gait,
+            Vector3 steer,
+            float lead,
+            float every,
+            Vector3 camera,
+            bool stops = false,
+            int frames = Frames,
+            Vector3? from = null
+        )
         {
-            game.Do(() => Release(Meadow, gait));
+            game.Do(() => Release(from ?? Meadow, gait));
             game.Wait(1.5f);
             game.Do(() => Cat.Move(steer, Direction: false));
             game.Wait(lead);
             Vector3 bearing = game.Ask(() => Cat.Owner.Rotation.Rotate(camera));
             if (stops)
                 game.Do(() => Cat.Move(Vector3.Zero, Direction: false));
-            for (int frame = 0; frame < Frames; frame++)
+            for (int frame = 0; frame < frames; frame++)
             {
                 game.Do(() => Look(Cat.Owner.Position + bearing, Cat.Owner.Position));
                 studio.Take(game, $"{name}-{frame}");

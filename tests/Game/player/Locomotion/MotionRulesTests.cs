@@ -112,5 +112,71 @@ public sealed class MotionRulesTests
             }
         );
 
+    /// <summary>
+    /// Flat ground with a basin of water round (-20, 26), and east of x = 0 a slope of 20 degrees that rises to the east.
+    /// </summary>
+    private static float StopGround(float x, float z) =>
+        MathF.Max(x, 0f) * MathF.Tan(20f * Calc.ToRadians)
+        - 3f * Calc.SmoothStep(16f, 4f, new Vector2(x + 20f, z - 26f).Length());
+
+    [Theory]
+    [InlineData("a gallop on the flat", -20f, -30f, 0f, 3, "Idle")]
+    [InlineData("a trot on the flat", -20f, -30f, 0f, 2, "Idle")]
+    [InlineData("a gallop across the slope", 20f, -30f, 0f, 3, "Idle")]
+    [InlineData("a gallop up the slope", 2f, 5f, 90f, 3, "Idle")]
+    [InlineData("a gallop down the slope", 38f, 10f, -90f, 3, "Idle")]
+    [InlineData("a gallop into the water", -20f, 4f, 0f, 3, "Swim")]
+    public void A_brake_keeps_every_paw_above_the_ground_and_ends_where_the_stop_leaves_the_cat(
+        string stop,
+        float x,
+        float z,
+        float yaw,
+        int gait,
+        string endsIn
+    ) =>
+        GameDriver.Play(
+            EmptyStage,
+            game =>
+            {
+                Playground.Ground(StopGround);
+                Playground.Box("Water", new Vector3(-20f, -5.2f, 26f), new Vector3(28f, 10f, 28f), isTrigger: true);
+                var course = new Course(game, builds: false);
+                ModelView view = course.Cat.Owner.GetInChildren<ModelView>();
+                int[] feet = Array.ConvertAll(FootBones, view.Pose!.Skeleton.IndexOf);
+                (int hips, int withers) = (view.Pose.Skeleton.IndexOf("Hips"), view.Pose.Skeleton.IndexOf("Neck"));
+                Matrix4x4[] rest = new Pose(view.Pose.Skeleton).ModelMatrices.ToArray();
+                float lowest = float.MaxValue;
+
+                course.Put(x, z, yaw, runs: gait == 3);
+                course.Steer(0f, 1f, 2f);
+                course.Steer(0f, 0f, 3f, eachFrame: LookAtFeet);
+
+                Assert.True(lowest > -0.002f, $"in {stop} a paw was {-lowest * 100f:0.0} cm below the ground");
+                Assert.Equal(endsIn, course.Tag);
+                if (endsIn == "Swim")
+                    return;
+                float pitch = PitchOf(view.Pose.ModelMatrices) - PitchOf(rest);
+                Assert.True(MathF.Abs(pitch) < 1f, $"after {stop} the back stayed {pitch:0.0} degrees off the stand");
+
+                void LookAtFeet()
+                {
+                    Matrix4x4 drawn = view.Owner.DrawnMatrix;
+                    foreach (int foot in feet)
+                    {
+                        Vector3 place = Vector3.Transform(view.Pose!.ModelMatrices[foot].Translation, drawn);
+                        float ground = StopGround(place.X, place.Z);
+                        float gap = place.Y - ground - rest[foot].Translation.Y * view.Owner.Scale.Y;
+                        lowest = MathF.Min(lowest, gap);
+                    }
+                }
+
+                float PitchOf(ReadOnlySpan<Matrix4x4> pose)
+                {
+                    Vector3 back = pose[withers].Translation - pose[hips].Translation;
+                    return MathF.Atan2(back.Y, back.Flat().Length()) * Calc.ToDegrees;
+                }
+            }
+        );
+
     private static float Yaw(SceneObject model) => model.DrawnRotation.Rotate(Vectors.Forward).Yaw();
 }
