@@ -7,6 +7,10 @@ namespace Sarvoki.Dev;
 internal static class MotionShots
 {
     private const int Frames = 6;
+
+    // The bolt's turn takes two thirds of a second, and the strip shows it and the run that follows.
+    private const int BoltFrames = 8;
+    private const float BoltEvery = 0.1f;
     private static readonly Vector3 Meadow = new(-60f, 0f, -40f);
 
     [Shot]
@@ -63,11 +67,11 @@ internal static class MotionShots
             game.Wait(1.5f);
             Vector3 bearing = game.Ask(() => Stage.Find<MobAi>()!.Owner.Right * 5f + Vectors.Up * 2f);
             game.Do(() => Stage.Find<MobAi>()!.GetDamage(1, Cat.Owner.Get<LiveSystem>().Id));
-            for (int frame = 0; frame < Frames; frame++)
+            for (int frame = 0; frame < BoltFrames; frame++)
             {
                 game.Do(() => Look(Stage.Find<MobAi>()!.Owner.Position + bearing, Stage.Find<MobAi>()!.Owner.Position));
                 studio.Take(game, $"gazelle-bolt-{frame}");
-                game.Wait(0.08f);
+                game.Wait(BoltEvery);
             }
         }
     }
