@@ -96,6 +96,8 @@ internal static class MotionBenchmark
         foreach (string species in WildSpecies)
             wild.Wander(game, stage, species);
         wild.Bolt(game, stage);
+        foreach ((string, double) line in wild.Lines)
+            yield return line;
         yield return ("slide_straight_wild_pct", wild.Straight);
         yield return ("slide_turn_wild_pct", wild.Turning);
 
@@ -137,10 +139,13 @@ internal static class MotionBenchmark
         public float Turning { get; private set; }
         public float FastestYaw { get; private set; }
 
+        /// <summary>Each watch's own slides, which tell where the worst of them come from.</summary>
+        public List<(string, double)> Lines { get; } = [];
+
         public void Wander(GameDriver game, MotionStage stage, string species)
         {
             stage.SpawnWild(species, new Vector3(-30f, 0f, 0f), yaw: 0f);
-            Watch(game, WildSeconds);
+            Watch(game, WildSeconds, species.ToLowerInvariant());
             game.Do(() => MotionStage.Wild!.Destroy());
         }
 
@@ -151,11 +156,11 @@ internal static class MotionBenchmark
             stage.SpawnWild("Gazelle", new Vector3(-30f, 0f, -30f), yaw: 180f);
             game.Step(FramesPerSecond);
             game.Do(() => MotionStage.Wild!.Get<MobAi>().GetDamage(1, MotionStage.Cat.Owner.Get<LiveSystem>().Id));
-            Watch(game, 4f);
+            Watch(game, 4f, "bolt");
             game.Do(() => MotionStage.Wild!.Destroy());
         }
 
-        private void Watch(GameDriver game, float seconds)
+        private void Watch(GameDriver game, float seconds, string name)
         {
             game.Do(() => (StraightPaws, TurningPaws) = (new Paws(MotionStage.Wild!), new Paws(MotionStage.Wild!)));
             // What is drawn in the first frames after an animal is put down is no turn of its own.
@@ -177,8 +182,11 @@ internal static class MotionBenchmark
                     TurningPaws.Look(countsSlides: !isStraight);
                 });
             }
-            Straight = MathF.Max(Straight, game.Ask(() => StraightPaws.SlidePercent));
-            Turning = MathF.Max(Turning, game.Ask(() => TurningPaws.SlidePercent));
+            float straight = game.Ask(() => StraightPaws.SlidePercent);
+            float turning = game.Ask(() => TurningPaws.SlidePercent);
+            Lines.Add(($"slide_straight_wild_{name}_pct", straight));
+            Lines.Add(($"slide_turn_wild_{name}_pct", turning));
+            (Straight, Turning) = (MathF.Max(Straight, straight), MathF.Max(Turning, turning));
         }
 
         private static Paws StraightPaws { get; set; } = null!;

@@ -11,6 +11,10 @@ internal static class MotionShots
 
     // A stop from a gallop takes about a second and a half.
     private const int BrakeFrames = 16;
+
+    // The bolt's turn takes two thirds of a second, and the strip shows it and the run that follows.
+    private const int BoltFrames = 8;
+    private const float BoltEvery = 0.1f;
     private static readonly Vector3 Meadow = new(-60f, 0f, -40f);
 
     // Far enough back that a cat galloping north comes to a stop on the bare ground of the meadow, where its paws show.
@@ -91,11 +95,11 @@ internal static class MotionShots
             game.Wait(1.5f);
             Vector3 bearing = game.Ask(() => Stage.Find<MobAi>()!.Owner.Right * 5f + Vectors.Up * 2f);
             game.Do(() => Stage.Find<MobAi>()!.GetDamage(1, Cat.Owner.Get<LiveSystem>().Id));
-            for (int frame = 0; frame < Frames; frame++)
+            for (int frame = 0; frame < BoltFrames; frame++)
             {
                 game.Do(() => Look(Stage.Find<MobAi>()!.Owner.Position + bearing, Stage.Find<MobAi>()!.Owner.Position));
                 studio.Take(game, $"gazelle-bolt-{frame}");
-                game.Wait(0.08f);
+                game.Wait(BoltEvery);
             }
         }
     }

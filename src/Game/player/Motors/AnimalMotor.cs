@@ -3,7 +3,8 @@ namespace Vantoro.Faunix;
 /// <summary>
 /// Moves a world animal or a follower at the speeds of its stat block. Whoever steers it may face it any way at once;
 /// as it goes, its body comes round to that heading no faster than an animal turns, so that it turns on an arc. Its
-/// model (see AnimalLook) keeps to the same pace when it is faced anew where it stands.
+/// model (see AnimalLook) keeps to the same pace when it is faced anew where it stands, and the body counts that turn
+/// on the spot at the same pace, so that it sets off from where the model has come round to.
 /// </summary>
 [Requires(typeof(Walker), typeof(Stats))]
 public sealed class AnimalMotor : AbstractMotor
@@ -22,6 +23,7 @@ public sealed class AnimalMotor : AbstractMotor
     private SceneObject _trans = null!;
     private float _bodyYaw;
     private float _heading;
+    private bool _hasMoved;
 
     public float TurnSensitivityCached { get; private set; }
 
@@ -53,10 +55,21 @@ public sealed class AnimalMotor : AbstractMotor
 
     protected override void OnDisabled() => RpgData.OnChangeSensitivity -= ReadSensitivity;
 
+    // Faced anew where it stands (to bite, or by the room's master on a copy), it turns on the spot; a step that moves it
+    // comes round by itself. Whether this step comes before or after the one that moves it, a move counts once.
+    protected override void OnPhysicsStep()
+    {
+        float yaw = _trans.EulerAngles.Y;
+        if (!_hasMoved && MathF.Abs(Calc.DeltaAngle(_bodyYaw, yaw)) > NoticedTurn)
+            (_heading, _bodyYaw) = (yaw, TurnedTowards(_bodyYaw, yaw));
+        _hasMoved = false;
+    }
+
     private void ReadSensitivity() => TurnSensitivityCached = RpgData.TurnSensitivity;
 
     private void Move(float speed)
     {
+        _hasMoved = true;
         ComeRound();
         _charController.Walk(_trans.Forward * speed);
     }
@@ -67,9 +80,14 @@ public sealed class AnimalMotor : AbstractMotor
         float yaw = _trans.EulerAngles.Y;
         if (MathF.Abs(Calc.DeltaAngle(_bodyYaw, yaw)) > NoticedTurn)
             _heading = yaw;
-        float most = MostTurnSpeed * Time.Delta;
-        _bodyYaw += Math.Clamp(Calc.DeltaAngle(_bodyYaw, _heading), -most, most);
+        _bodyYaw = TurnedTowards(_bodyYaw, _heading);
         if (MathF.Abs(Calc.DeltaAngle(_bodyYaw, yaw)) > NoticedTurn)
             _trans.EulerAngles = _trans.EulerAngles with { Y = _bodyYaw };
+    }
+
+    private static float TurnedTowards(float yaw, float goal)
+    {
+        float most = MostTurnSpeed * Time.Delta;
+        return yaw + Math.Clamp(Calc.DeltaAngle(yaw, goal), -most, most);
     }
 }

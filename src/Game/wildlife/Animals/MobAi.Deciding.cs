@@ -124,9 +124,8 @@ public sealed partial class MobAi
         if (isScared)
         {
             (_aiState, _timeLeft) = (STATE_RUNNUNG_AWAY, runAwayTime);
-            // It bolts at once, which its model shows at a body's pace.
+            // It bolts at once, on an arc as tight as a body can run (the motor's), rather than skate off backwards.
             Face(CurrentTarget.Forward);
-            _motor.TurnAtOnce();
         }
         else
         {

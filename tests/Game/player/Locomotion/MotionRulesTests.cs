@@ -33,7 +33,10 @@ public sealed class MotionRulesTests
     [InlineData("Gazelle", 180f)]
     [InlineData("Zebra", 90f)]
     [InlineData("Gazelle", -120f)]
-    public void A_hurt_animal_bolts_no_faster_than_a_body_turns(string species, float facing) =>
+    public void A_hurt_animal_bolts_no_faster_than_a_body_turns_and_runs_the_way_it_faces(
+        string species,
+        float facing
+    ) =>
         GameDriver.Play(
             EmptyStage,
             game =>
@@ -41,32 +44,46 @@ public sealed class MotionRulesTests
                 game.Log.AllowError("Animal database not found");
                 var course = new Course(game);
                 course.Put(0f, -30f);
-                SceneObject animal = Resources
-                    .Require<Template>($"Prefabs/Animals/{species}")
-                    .Spawn(setUp: it =>
-                    {
-                        it.Position = new Vector3(0f, 0f, -27f);
-                        it.EulerAngles = new Vector3(0f, facing, 0f);
-                        it.Get<MobAi>().AutoTrack = false;
-                    });
-                SceneObject model = animal.GetInChildren<ModelView>().Owner;
+                SceneObject animal = SpawnWild(species, new Vector3(0f, 0f, -27f), facing);
+                var watch = new RunningWatch(animal);
                 game.Step(30);
 
                 animal.Get<MobAi>().GetDamage(1, course.Cat.Owner.Get<LiveSystem>().Id);
-                float last = Yaw(model);
-                float fastest = 0f;
+                watch.Restart();
                 for (int frame = 0; frame < game.Options.FramesPerSecond; frame++)
                 {
                     game.Step();
-                    fastest = MathF.Max(
-                        fastest,
-                        MathF.Abs(Calc.DeltaAngle(last, Yaw(model))) * game.Options.FramesPerSecond
-                    );
-                    last = Yaw(model);
+                    watch.Look(game.Options.FramesPerSecond);
                 }
-                Assert.InRange(fastest, AnimalMotor.MostTurnSpeed * 0.5f, 360f);
-                Assert.Equal(0f, Calc.DeltaAngle(course.Cat.Owner.Forward.Yaw(), Yaw(model)), 2f);
+                Assert.InRange(watch.FastestTurn, AnimalMotor.MostTurnSpeed * 0.5f, 360f);
+                Assert.InRange(watch.WorstSkew, 0f, MostSkew);
+                Assert.Equal(0f, Calc.DeltaAngle(course.Cat.Owner.Forward.Yaw(), watch.Heading), 2f);
                 Assert.True(animal.Position.Z > -26f, "it ran off the way the cat faces");
+            }
+        );
+
+    [Fact]
+    public void A_wild_body_faced_anew_where_it_stands_sets_off_from_where_it_has_turned_to() =>
+        GameDriver.Play(
+            EmptyStage,
+            game =>
+            {
+                game.Log.AllowError("Animal database not found");
+                _ = new Course(game);
+                SceneObject animal = SpawnWild("Zebra", new Vector3(0f, 0f, -27f), facing: 0f);
+                animal.Get<MobAi>().Enabled = false;
+                game.Step(30);
+
+                // As an animal that turns to bite, or a copy in a room whose master has gone, and that runs on after.
+                animal.EulerAngles = new Vector3(0f, 120f, 0f);
+                game.Wait(1f);
+                var motor = animal.Get<AnimalMotor>();
+                for (int frame = 0; frame < 10; frame++)
+                {
+                    motor.Walk();
+                    game.Step();
+                }
+                Assert.Equal(0f, Calc.DeltaAngle(120f, animal.EulerAngles.Y), 1f);
             }
         );
 
@@ -178,5 +195,49 @@ public sealed class MotionRulesTests
             }
         );
 
+    // Drawing between physics steps lags the way it goes by up to a step's turn.
+    private const float MostSkew = 15f;
+
+    private static SceneObject SpawnWild(string species, Vector3 position, float facing) =>
+        Resources
+            .Require<Template>($"Prefabs/Animals/{species}")
+            .Spawn(setUp: it =>
+            {
+                it.Position = position;
+                it.EulerAngles = new Vector3(0f, facing, 0f);
+                it.Get<MobAi>().AutoTrack = false;
+            });
+
     private static float Yaw(SceneObject model) => model.DrawnRotation.Rotate(Vectors.Forward).Yaw();
+
+    /// <summary>
+    /// How a wild animal's model turns as drawn, and how far from the way it faces it moves: a body that goes one way
+    /// while it faces another skates over the ground.
+    /// </summary>
+    private sealed class RunningWatch(SceneObject animal)
+    {
+        // Less than this in a frame, in metres, it stands or ambles, and the way it goes says little.
+        private const float Moving = 0.02f;
+
+        private readonly SceneObject _model = animal.GetInChildren<ModelView>().Owner;
+        private Vector3 _at;
+        private float _last;
+
+        public float Heading => Yaw(_model);
+        public float FastestTurn { get; private set; }
+        public float WorstSkew { get; private set; }
+
+        public void Restart() => (_at, _last, FastestTurn, WorstSkew) = (_model.DrawnPosition, Heading, 0f, 0f);
+
+        public void Look(int framesPerSecond)
+        {
+            FastestTurn = MathF.Max(FastestTurn, MathF.Abs(Calc.DeltaAngle(_last, Heading)) * framesPerSecond);
+            _last = Heading;
+            Vector3 way = (_model.DrawnPosition - _at).Flat();
+            _at = _model.DrawnPosition;
+            if (way.Length() < Moving)
+                return;
+            WorstSkew = MathF.Max(WorstSkew, MathF.Abs(Calc.DeltaAngle(way.Yaw(), Heading)));
+        }
+    }
 }
