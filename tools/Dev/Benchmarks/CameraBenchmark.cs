@@ -16,11 +16,22 @@ internal static class CameraBenchmark
     private static readonly Vector3 Middle = new(0f, 0f, -4f);
 
     private const float WallRoom = 3f;
+
+    // Where the runs begin, as bearings from the middle, and how far off along the wall they aim.
+    private static readonly (float Start, float Slant)[] AlongTheWall =
+    [
+        .. Enumerable.Range(0, 18).Select(i => (i * 20f + 7f, (i % 2 == 0 ? 1f : -1f) * (25f + i * 4f))),
+    ];
+    private static readonly float[] IntoTheWall = [.. Enumerable.Range(0, 24).Select(i => i * 15f + 3f)];
+    private static readonly (float Start, float Slant)[] ThroughTheBushes =
+    [
+        .. Enumerable.Range(0, 8).Select(i => (i * 45f + 12f, i % 2 == 0 ? 80f : -80f)),
+    ];
     private const float SeenFrom = 0.2f;
     private const float FurDepth = 0.25f;
 
-    // The leaves of a bush fill the middle of the box round it.
-    private const float LeafyShareOfBox = 0.8f;
+    // The leaves of each cloud of a bush stand thickest within this share of its reach.
+    private const float LeafyShareOfCloud = 0.8f;
 
     [Benchmark]
     private static IEnumerable<(string, double)> Motion()
@@ -46,7 +57,7 @@ internal static class CameraBenchmark
     /// <summary>One player's run, and what the camera did meanwhile.</summary>
     private sealed class Run(GameDriver game)
     {
-        private readonly List<(Vector3 Center, Vector3 Reach)> _bushes = game.Ask(FindBushes);
+        private readonly List<(Vector3 Start, Vector3 End, float Radius)> _bushes = game.Ask(FindBushes);
         private readonly HashSet<Key> _held = [];
         private Vector3? _lastEye;
 
@@ -56,21 +67,21 @@ internal static class CameraBenchmark
         public void Everywhere()
         {
             game.Hold(Key.LeftShift);
-            // Along the wall both ways, pressing into it at a slant.
-            foreach ((float start, float slant) in new[] { (0f, 35f), (180f, -35f), (90f, 60f), (270f, -60f) })
+            // Along the wall both ways from every side of the valley, pressing into it at slants from shallow to steep.
+            foreach ((float start, float slant) in AlongTheWall)
             {
                 Begin(start, 22f, start + slant);
                 Steer(seconds: 14f, aim: angle => angle + slant);
             }
             // Straight into the wall and its corners, then away along it.
-            foreach (float start in new[] { 45f, 135f, 225f, 315f, 10f, 100f })
+            foreach (float start in IntoTheWall)
             {
                 Begin(start, 16f, start);
                 Steer(seconds: 4f, aim: _ => start);
                 Steer(seconds: 3f, aim: angle => angle + 100f);
             }
             // Through the bushes that stand a few steps inside the wall.
-            foreach ((float start, float slant) in new[] { (30f, 80f), (200f, -80f) })
+            foreach ((float start, float slant) in ThroughTheBushes)
             {
                 Begin(start, 24f, start + slant);
                 Steer(seconds: 10f, aim: angle => angle + slant, shunsWall: true);
@@ -159,7 +170,7 @@ internal static class CameraBenchmark
             : float.PositiveInfinity;
     }
 
-    private static (Vector3 Eye, bool IsInside) Look(List<(Vector3 Center, Vector3 Reach)> bushes)
+    private static (Vector3 Eye, bool IsInside) Look(List<(Vector3 Start, Vector3 End, float Radius)> bushes)
     {
         Vector3 eye = GameController.Instance!.PlayerCamera!.Owner.DrawnPosition;
         List<Collider> touched = [];
@@ -180,10 +191,20 @@ internal static class CameraBenchmark
         return Vector3.Distance(local, nearest) < hull.Radius + FurDepth + SeenFrom;
     }
 
-    private static bool IsInBush(Vector3 eye, List<(Vector3 Center, Vector3 Reach)> bushes) =>
-        bushes.Any(bush => ((eye - bush.Center) / bush.Reach).LengthSquared() < 1f);
+    private static bool IsInBush(Vector3 eye, List<(Vector3 Start, Vector3 End, float Radius)> clouds) =>
+        clouds.Any(cloud => Vector3.Distance(eye, Nearest(cloud.Start, cloud.End, eye)) < cloud.Radius);
 
-    private static List<(Vector3 Center, Vector3 Reach)> FindBushes()
+    private static Vector3 Nearest(Vector3 start, Vector3 end, Vector3 point)
+    {
+        Vector3 along = end - start;
+        float share =
+            along.LengthSquared() > 0f ? Calc.Clamp01(Vector3.Dot(point - start, along) / along.LengthSquared()) : 0f;
+        return start + along * share;
+    }
+
+    /// <summary>The clouds of leaves of every bush, each as the post that its screen stands on, thinned to where the
+    /// leaves are thick.</summary>
+    private static List<(Vector3 Start, Vector3 End, float Radius)> FindBushes()
     {
         Prop[] kinds =
         [
@@ -197,10 +218,19 @@ internal static class CameraBenchmark
                 .Find()!
                 .Landscape.Plantings.Where(planting => kinds.Contains(planting.Prop))
                 .SelectMany(planting =>
-                    planting.Copies.Select(copy =>
+                    planting.Copies.SelectMany(copy =>
                     {
-                        Bounds box = planting.Prop.Model.Bounds.Transformed(copy.Pose.ToMatrix());
-                        return (box.Center, box.Size / 2f * LeafyShareOfBox);
+                        Matrix4x4 pose = copy.Pose.ToMatrix();
+                        return planting
+                            .Prop.Solids.OfType<SolidPost>()
+                            .Where(post => post.IsScreen)
+                            .Select(post =>
+                                (
+                                    Vector3.Transform(post.Start, pose),
+                                    Vector3.Transform(post.End, pose),
+                                    post.Radius * copy.Pose.Scale.X * LeafyShareOfCloud
+                                )
+                            );
                     })
                 ),
         ];

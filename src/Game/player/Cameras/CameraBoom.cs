@@ -46,7 +46,11 @@ public sealed class CameraBoom
     private const float OwnPace = 12f;
 
     // An animal that gets further than this in one frame was put elsewhere, and the camera goes there at once.
-    private const float LongestCarry = 1f;
+    private const float LongestJump = 1f;
+
+    // The camera is carried no faster than this, in metres a second, so that a body that is shoved along a wall in a
+    // frame does not shove the picture with it.
+    private const float LongestCarry = 16f;
 
     // A camera this far from its goal with the animal out of its sight for this long has lost its way.
     private const float LostDistance = 3f;
@@ -128,7 +132,7 @@ public sealed class CameraBoom
     /// </summary>
     private bool IsLost((Vector3 Eye, Vector3 Pivot, Vector3 Wanted) shown, Vector3 pivot, Vector3 goal, float seconds)
     {
-        if (Vector3.Distance(shown.Pivot, pivot) > LongestCarry)
+        if (Vector3.Distance(shown.Pivot, pivot) > LongestJump)
             return true;
         Vector3 sight = shown.Eye - pivot;
         bool isCaught =
@@ -153,8 +157,13 @@ public sealed class CameraBoom
     )
     {
         float carried = MathF.Max(Vector3.Distance(pivot, shown.Pivot), Vector3.Distance(wanted, shown.Wanted));
-        float reach = carried + OwnPace * seconds;
-        Vector3 eye = Slide(shown.Eye, (goal - shown.Eye).ClampLength(reach));
+        float reach = MathF.Min(carried, LongestCarry * seconds) + OwnPace * seconds;
+        Vector3 step = (goal - shown.Eye).ClampLength(reach);
+        Vector3 eye = Slide(shown.Eye, step);
+        // Held up by something, it climbs over it, where there is nearly always room.
+        float held = step.Length() - Vector3.Distance(eye, shown.Eye);
+        if (held > step.Length() / 2f)
+            eye = Slide(eye, Vectors.Up * held);
         return KeepOffAnimal(animal, eye);
     }
 
@@ -176,8 +185,8 @@ public sealed class CameraBoom
     }
 
     /// <summary>
-    /// An animal that runs at its camera pushes it away, and over its back where something stands behind: the camera
-    /// is never in its fur.
+    /// An animal that runs at its camera pushes it away, or over its back, beside it or past its tail where something
+    /// stands in the way: the camera is never in its fur.
     /// </summary>
     private Vector3 KeepOffAnimal(SceneObject animal, Vector3 eye)
     {
@@ -186,19 +195,44 @@ public sealed class CameraBoom
         Matrix4x4 drawn = animal.DrawnMatrix;
         if (!Matrix4x4.Invert(drawn, out Matrix4x4 toAnimal))
             return eye;
-        Vector3 local = Vector3.Transform(eye, toAnimal);
-        Vector3 half = Vector3.Abs(hull.Axis * MathF.Max(hull.Length / 2f - hull.Radius, 0f));
-        Vector3 away = local - Vector3.Clamp(local, hull.Center - half, hull.Center + half);
-        float shortfall = hull.Radius + FurRoom - away.Length();
+        float ShortfallAt(Vector3 place, out Vector3 away)
+        {
+            Vector3 local = Vector3.Transform(place, toAnimal);
+            Vector3 half = Vector3.Abs(hull.Axis * MathF.Max(hull.Length / 2f - hull.Radius, 0f));
+            away = local - Vector3.Clamp(local, hull.Center - half, hull.Center + half);
+            return hull.Radius + FurRoom - away.Length();
+        }
+
+        float shortfall = ShortfallAt(eye, out Vector3 away);
         if (shortfall <= 0f)
             return eye;
-        Vector3 outward = Vector3.TransformNormal(
-            away.LengthSquared() > Calc.Tiny ? away.Unit() * shortfall : Vectors.Up * shortfall,
-            drawn
-        );
-        Vector3 pushed = Slide(eye, outward);
-        float left = outward.Length() - Vector3.Distance(pushed, eye);
-        return left > Skin ? Slide(pushed, Vectors.Up * left) : pushed;
+        (Vector3 Place, float Shortfall) best = (eye, shortfall);
+        Vector3 outward = away.LengthSquared() > Calc.Tiny ? away.Unit() : Vectors.Up;
+        Vector3 across = Vector3.Cross(hull.Axis, Vectors.Up).Unit();
+        ReadOnlySpan<Vector3> ways =
+        [
+            outward,
+            Vectors.Up,
+            (outward + Vectors.Up).Unit(),
+            across,
+            -across,
+            -hull.Axis,
+            hull.Axis,
+        ];
+        foreach (Vector3 way in ways)
+        {
+            // Past the round end of the body, a step of the shortfall may not yet be enough.
+            foreach (float length in (ReadOnlySpan<float>)[shortfall, shortfall + hull.Radius])
+            {
+                Vector3 pushed = Slide(eye, Vector3.TransformNormal(way * length, drawn));
+                float left = ShortfallAt(pushed, out _);
+                if (left < best.Shortfall)
+                    best = (pushed, left);
+                if (left <= 0f)
+                    return pushed;
+            }
+        }
+        return best.Place;
     }
 
     private static float Ease(float current, float goal, ref float speed, float seconds) =>
