@@ -96,6 +96,7 @@ internal static class MotionBenchmark
         foreach (string species in WildSpecies)
             wild.Wander(game, stage, species);
         wild.Bolt(game, stage);
+        wild.Chase(game, stage);
         foreach ((string, double) line in wild.Lines)
             yield return line;
         yield return ("slide_straight_wild_pct", wild.Straight);
@@ -157,6 +158,17 @@ internal static class MotionBenchmark
             game.Step(FramesPerSecond);
             game.Do(() => MotionStage.Wild!.Get<MobAi>().GetDamage(1, MotionStage.Cat.Owner.Get<LiveSystem>().Id));
             Watch(game, 4f, "bolt");
+            game.Do(() => MotionStage.Wild!.Destroy());
+        }
+
+        /// <summary>A warthog that is hurt by the cat behind it, and wheels round to go for it.</summary>
+        public void Chase(GameDriver game, MotionStage stage)
+        {
+            stage.Put(-30f, -36f, yaw: 0f, gait: 2);
+            stage.SpawnWild("Warthog", new Vector3(-30f, 0f, -30f), yaw: 0f);
+            game.Step(FramesPerSecond);
+            game.Do(() => MotionStage.Wild!.Get<MobAi>().GetDamage(1, MotionStage.Cat.Owner.Get<LiveSystem>().Id));
+            Watch(game, 2f, "chase");
             game.Do(() => MotionStage.Wild!.Destroy());
         }
 
