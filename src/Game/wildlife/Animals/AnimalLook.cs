@@ -30,6 +30,9 @@ public sealed class AnimalLook : Component
     private float _flinch;
     private int _health;
 
+    /// <summary>The way the model faces as it comes round behind its animal, in degrees.</summary>
+    public float ShownHeading => _heading;
+
     protected override void OnWake()
     {
         _animal = Owner.FindInParents<MobAi>()!;

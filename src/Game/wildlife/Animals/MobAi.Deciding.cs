@@ -9,6 +9,11 @@ public sealed partial class MobAi
     private const int FullTurn = 360;
     private const float HalfTurn = 180f;
 
+    // A chaser whose body still faces further off its way than this turns where it stands before it runs, unless its
+    // quarry is within this many metres.
+    private const float LongestLagToRun = 30f;
+    private const float CloseQuarters = 4f;
+
     private AiState _aiState;
     private WanderState _state;
     private float _timeLeft;
@@ -137,11 +142,16 @@ public sealed partial class MobAi
     private void Chase()
     {
         Vector3 toTarget = CurrentTarget.Position - Owner.Position;
-        // A chaser wheels round where it stands, which its model shows at a body's pace: on an arc it would run past.
+        // A chaser wheels round where it stands, which its model shows at a body's pace: on an arc it would run past. From
+        // afar it sets off only once its body has come round far enough to run the way it faces, or its paws would skate
+        // sideways; at close quarters it keeps at its quarry, which is then hardly a run.
         Face(toTarget);
         _motor.TurnAtOnce();
-        if (toTarget.Length() <= _stats.hitDistance)
+        float distance = toTarget.Length();
+        if (distance <= _stats.hitDistance)
             (_aiState, _lastAttackTarget) = (STATE_ATTACKING, _lastTarget);
+        else if (distance > CloseQuarters && IsStillComingRound)
+            _target.EnableState(ANIMAL_IDLE, force: false);
         else
             Run();
     }
@@ -151,6 +161,10 @@ public sealed partial class MobAi
         _target.EnableState(ANIMAL_RUNNING, force: false);
         _motor.Run();
     }
+
+    private bool IsStillComingRound =>
+        _look is { IsLive: true } look
+        && MathF.Abs(Calc.DeltaAngle(look.ShownHeading, Owner.Forward.Yaw())) > LongestLagToRun;
 
     private void Face(Vector3 direction) => Owner.LookAt(Owner.Position + direction.Flat());
 }

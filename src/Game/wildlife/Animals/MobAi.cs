@@ -29,6 +29,7 @@ public sealed partial class MobAi : IGrabbable, IEatable
 
     private AnimalBehaviorTest _target = null!;
     private AnimalMotor _motor = null!;
+    private AnimalLook? _look;
     private Stats _stats = null!;
     private Animator _animator = null!;
     private LiveSystem _liveSys = null!;
@@ -59,6 +60,7 @@ public sealed partial class MobAi : IGrabbable, IEatable
         _timeLeft = WholeSeconds.FirstIdle.Draw();
         _target = Owner.Get<AnimalBehaviorTest>();
         _motor = Owner.Get<AnimalMotor>();
+        _look = Owner.FindInChildren<AnimalLook>(includeInactive: true);
         _stats = Owner.Get<Stats>();
         _animator = Owner.Get<Animator>();
         _liveSys = Owner.Get<LiveSystem>();

@@ -62,6 +62,37 @@ public sealed class MotionRulesTests
             }
         );
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(90f)]
+    [InlineData(-150f)]
+    public void A_hurt_chaser_wheels_round_where_it_stands_before_it_runs_at_the_cat(float facing) =>
+        GameDriver.Play(
+            EmptyStage,
+            game =>
+            {
+                // Its body may run this far off the way it faces, and the drawing may lag by a step's turn.
+                const float mostRunningSkew = 30f + MostSkew;
+                game.Log.AllowError("Animal database not found");
+                var course = new Course(game);
+                course.Put(0f, -36f);
+                SceneObject animal = SpawnWild("Warthog", new Vector3(0f, 0f, -30f), facing);
+                var watch = new RunningWatch(animal);
+                game.Step(30);
+
+                animal.Get<MobAi>().GetDamage(1, course.Cat.Owner.Get<LiveSystem>().Id);
+                watch.Restart();
+                for (int frame = 0; frame < game.Options.FramesPerSecond * 3 / 2; frame++)
+                {
+                    game.Step();
+                    watch.Look(game.Options.FramesPerSecond);
+                }
+                Assert.InRange(watch.WorstSkew, 0f, mostRunningSkew);
+                float near = Vector3.Distance(animal.Position.Flat(), course.Position.Flat());
+                Assert.True(near < 4f, $"it stayed {near:0.0} m off the cat");
+            }
+        );
+
     [Fact]
     public void A_wild_body_faced_anew_where_it_stands_sets_off_from_where_it_has_turned_to() =>
         GameDriver.Play(
