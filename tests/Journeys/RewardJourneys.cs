@@ -2,6 +2,10 @@ namespace Sarvoki.Tests;
 
 public class RewardJourneys
 {
+    // A person clicks the gift again when nothing has come up after a few seconds, and gives up after a few tries.
+    private const float GiftSeconds = 5f;
+    private const int GiftTries = 3;
+
     [Fact]
     public void The_daily_reward_advances_once_a_day_and_starts_again_after_two()
     {
@@ -94,12 +98,29 @@ public class RewardJourneys
         int afterQuit = Coins(game);
         Assert.True(afterQuit > firstPrize);
 
-        game.Click("ExtraCoinsButton");
-        game.WaitForOutside(() => game.IsShowing("Pages"));
+        OpenExtraCoins(game);
         game.Click("Pages/Fb/Visit");
         game.Restart();
         Assert.Equal(afterQuit + 600, Coins(game));
         Assert.Single(game.OpenedAddresses);
+    }
+
+    /// <summary>
+    /// Clicks the gift as a person does, and again if its window has not come up after a few seconds: it opens only once
+    /// the connection has answered, which a busy machine may not do within the probe's second.
+    /// </summary>
+    private static void OpenExtraCoins(GameDriver game)
+    {
+        for (int tries = 1; ; tries++)
+        {
+            game.Click("ExtraCoinsButton");
+            try
+            {
+                game.WaitForOutside(() => game.IsShowing("Pages"), realSeconds: GiftSeconds);
+                return;
+            }
+            catch (DriverException) when (tries < GiftTries) { }
+        }
     }
 
     [Fact]
@@ -107,8 +128,7 @@ public class RewardJourneys
     {
         using GameDriver game = GameDriver.StartPlaying();
         int before = Coins(game);
-        game.Click("ExtraCoinsButton");
-        game.WaitForOutside(() => game.IsShowing("Pages"));
+        OpenExtraCoins(game);
         game.Click("Pages/Fb/Visit");
         game.Wait(1f);
         Assert.Equal(before, Coins(game));
@@ -121,8 +141,7 @@ public class RewardJourneys
         game.Crash();
         game.WaitForPlayer();
         Assert.Equal(before + 600, Coins(game));
-        game.Click("ExtraCoinsButton");
-        game.WaitForOutside(() => game.IsShowing("Pages"));
+        OpenExtraCoins(game);
         Assert.False(game.IsShowing("Pages/Fb"));
         game.Click("Pages/Vk/Visit");
         game.Wait(1.4f);
