@@ -53,26 +53,20 @@ internal sealed class Stops
         Stop(OnFlat, 0f, gait: 2, then: () => Steer(0f, 0f, StopSeconds));
         TrotPitch = _game.Ask(() => Body.MostPitch);
 
-        Stop(
-            OnFlat,
-            0f,
-            gait: 3,
-            then: () =>
-            {
-                Steer(0f, 0f, TapSeconds);
-                Steer(0f, 1f, RunUpSeconds);
-            }
-        );
-        Stop(
-            OnFlat,
-            0f,
-            gait: 3,
-            then: () =>
-            {
-                Steer(0f, 0f, PauseSeconds);
-                Steer(0f, 1f, RunUpSeconds);
-            }
-        );
+        // A tap of W, and a stop that is at once a new start.
+        foreach (float standing in (float[])[TapSeconds, PauseSeconds])
+        {
+            Stop(
+                OnFlat,
+                0f,
+                gait: 3,
+                then: () =>
+                {
+                    Steer(0f, 0f, standing);
+                    Steer(0f, 1f, RunUpSeconds);
+                }
+            );
+        }
         Stop(
             OnFlat,
             0f,
