@@ -192,39 +192,28 @@ public sealed class AnimatorTests : IDisposable
         };
     }
 
-    private static AnimationClip WalkClip()
-    {
-        var rest = new BonePose(Vector3.Zero, Quaternion.Identity, Vector3.One);
-        return new AnimationClip
-        {
-            Name = "Walk",
-            Duration = 1f,
-            Loops = true,
-            Frames =
-            [
-                [rest],
-                [rest],
-            ],
-            RootTravel = [Vector3.Zero, new Vector3(0f, 0f, 2f)],
-            Markers = [new ClipMarker("Step", 0.5f)],
-        };
-    }
+    private static AnimationClip WalkClip() =>
+        StillClip("Walk", Vector3.Zero, travel: 2f, markers: [new ClipMarker("Step", 0.5f)]);
 
     /// <summary>The walk, with the bone raised by a unit, and a root that would run away if it were let.</summary>
-    private static AnimationClip BracedClip()
+    private static AnimationClip BracedClip() => StillClip("Braced", Vectors.Up, travel: 50f);
+
+    /// <summary>A looping second that holds the one bone where it is put, and whose root goes forward by the travel.</summary>
+    private static AnimationClip StillClip(string name, Vector3 bone, float travel, ClipMarker[]? markers = null)
     {
-        var raised = new BonePose(Vectors.Up, Quaternion.Identity, Vector3.One);
+        var pose = new BonePose(bone, Quaternion.Identity, Vector3.One);
         return new AnimationClip
         {
-            Name = "Braced",
+            Name = name,
             Duration = 1f,
             Loops = true,
             Frames =
             [
-                [raised],
-                [raised],
+                [pose],
+                [pose],
             ],
-            RootTravel = [Vector3.Zero, new Vector3(0f, 0f, 50f)],
+            RootTravel = [Vector3.Zero, new Vector3(0f, 0f, travel)],
+            Markers = markers ?? [],
         };
     }
 
